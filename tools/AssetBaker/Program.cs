@@ -22,6 +22,21 @@ switch (command)
         Sheet.Write(output, tiles, 200, 8);
         break;
     }
+    case "pictures":
+    {
+        // pictures [KEY...]: draws every card (or the keys named) and its hint picture.
+        var table = CardTable.Load(paths);
+        var emoji = EmojiSet.Open(paths.CacheDir);
+        var baker = new PictureBaker(paths, table, emoji);
+        var only = args.Length > 1 ? args.Skip(1).ToHashSet() : null;
+        var cards = baker.BakeCards(only);
+        var review = Path.Combine(paths.CacheDir, "review");
+        baker.WriteReviewPages(cards, review);
+        if (only == null)
+            baker.WriteContactSheet(cards, paths.ContactSheet);
+        Console.WriteLine($"drew {cards.Count} cards; review pages in {review}");
+        break;
+    }
     default:
         Console.Error.WriteLine("usage: AssetBaker [all|pictures|voices|sounds|achievements|sheet|--check|preview OUT NAMES...]");
         return 2;

@@ -229,8 +229,8 @@ public sealed class Composer : IDisposable
 
     private static void DrawShape(SKCanvas canvas, Layer layer, float? copySize)
     {
-        var w = (copySize ?? layer.W ?? 0.5f) * Canvas;
-        var h = (copySize ?? layer.H ?? 0.5f) * Canvas;
+        var w = (copySize ?? layer.W ?? layer.S ?? 0.5f) * Canvas;
+        var h = (copySize ?? layer.H ?? layer.S ?? 0.5f) * Canvas;
         var rect = new SKRect(-w / 2, -h / 2, w / 2, h / 2);
         using var fill = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Fill };
         if (layer.Shape == "shadow")
