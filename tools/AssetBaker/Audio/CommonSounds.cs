@@ -55,10 +55,10 @@ public sealed class CommonSounds
             string[] effects = music
                 ? ["highpass", "30", "norm", MusicPeak.ToString(System.Globalization.CultureInfo.InvariantCulture)]
                 : ["highpass", "30", "fade", "t", "0", "-0", "0.03", "norm", EffectPeak.ToString(System.Globalization.CultureInfo.InvariantCulture)];
-            ExternalTool.Run("sox", [raw, wav, .. effects]);
+            ExternalTool.Run("sox", ["-R", raw, wav, .. effects]);
             var output = _paths.CommonSound(clip.Member);
             Directory.CreateDirectory(Path.GetDirectoryName(output)!);
-            ExternalTool.Run("oggenc", ["-Q", "-q", music ? "2" : "4", "-o", output, wav]);
+            ExternalTool.Run("oggenc", ["-Q", "-q", music ? "2" : "4", "-s", StableId.OggSerial(clip.Member), "-o", output, wav]);
         });
         Console.WriteLine($"made {Clips.Length} common sounds");
     }

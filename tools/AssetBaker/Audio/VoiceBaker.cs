@@ -34,10 +34,10 @@ public sealed class VoiceBaker
             // The text goes to festival as a file of plain words, never as Scheme code.
             File.WriteAllText(text, key.English + "\n");
             ExternalTool.Run("text2wave", ["-eval", $"({Voice})", "-o", raw, text]);
-            ExternalTool.Run("sox", [raw, clean, .. CleanUpEffects]);
+            ExternalTool.Run("sox", ["-R", raw, clean, .. CleanUpEffects]);
             var output = _paths.Voice(key.Name);
             Directory.CreateDirectory(Path.GetDirectoryName(output)!);
-            ExternalTool.Run("oggenc", ["-Q", "-q", "3", "-o", output, clean]);
+            ExternalTool.Run("oggenc", ["-Q", "-q", "3", "-s", StableId.OggSerial(key.Name), "-o", output, clean]);
         });
         Console.WriteLine($"spoke {keys.Count} card words");
     }
