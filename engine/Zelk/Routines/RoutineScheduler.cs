@@ -111,7 +111,7 @@ internal sealed class RoutineScheduler(Engine engine)
         for (int i = 0; i < active.Count; i++)
         {
             var r = active[i];
-            if (!r.IsRunning || r.LastStepFrame == frame)
+            if (!r.IsRunning || r.LastStepFrame == frame || IsLeaving(r.Owner))
             {
                 continue;
             }
@@ -174,12 +174,15 @@ internal sealed class RoutineScheduler(Engine engine)
         for (int i = 0; i < active.Count; i++)
         {
             var r = active[i];
-            if (r.IsRunning && r.Kind == Routine.WaitKind.FixedStep)
+            if (r.IsRunning && r.Kind == Routine.WaitKind.FixedStep && !IsLeaving(r.Owner))
             {
                 Advance(r);
             }
         }
     }
+
+    // Destroyed this frame: it takes no more steps, and the destroy at the end of the frame stops it.
+    internal static bool IsLeaving(Component c) => c.DestroyQueued || c.Owner is { IsPendingDestroy: true };
 
     private void Advance(Routine r)
     {
