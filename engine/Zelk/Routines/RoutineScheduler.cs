@@ -8,6 +8,7 @@ internal sealed class RoutineScheduler(Engine engine)
 {
     private static readonly Predicate<Routine> IsFinished = static r => !r.IsRunning;
     private readonly List<Routine> active = [];
+    private bool routineEnded;
 
     public Routine? Start(Component owner, IEnumerator steps, string? methodName)
     {
@@ -166,7 +167,32 @@ internal sealed class RoutineScheduler(Engine engine)
             }
         }
 
+        if (routineEnded)
+        {
+            ResumeWaitersOfEnded(frame);
+        }
+
         active.RemoveAll(IsFinished);
+    }
+
+    // A routine waiting for another resumes in the frame that one ends, wherever the two sit in the list.
+    private void ResumeWaitersOfEnded(long frame)
+    {
+        for (int pass = 0; routineEnded && pass < 16; pass++)
+        {
+            routineEnded = false;
+            for (int i = 0; i < active.Count; i++)
+            {
+                var r = active[i];
+                if (r.IsRunning && r.Kind == Routine.WaitKind.Routine && !r.Awaited!.IsRunning
+                    && r.LastStepFrame != frame && !IsLeaving(r.Owner))
+                {
+                    Advance(r);
+                }
+            }
+        }
+
+        routineEnded = false;
     }
 
     public void FixedStep()
@@ -213,6 +239,7 @@ internal sealed class RoutineScheduler(Engine engine)
                 if (r.Stack.Count == 0)
                 {
                     r.Stop();
+                    routineEnded = true;
                     return;
                 }
 
