@@ -897,7 +897,13 @@ public sealed partial class Engine : IDisposable
             }
             catch (Exception e)
             {
-                Log.Exception(e, $"{c.GetType().Name}.On{kind}Update on '{obj.Name}'");
+                var method = kind switch
+                {
+                    UpdateKind.Update => nameof(Component.OnUpdate),
+                    UpdateKind.Late => nameof(Component.OnLateUpdate),
+                    _ => nameof(Component.OnFixedUpdate),
+                };
+                Log.Exception(e, $"{c.GetType().Name}.{method} on '{obj.Name}'");
             }
         }
     }
