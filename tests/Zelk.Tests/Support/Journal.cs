@@ -12,7 +12,7 @@ public static class Journal
     public static string Text => string.Join(' ', Entries);
 
     /// <summary>Runs one frame of the host, marking where it starts.</summary>
-    public static void Frame(Hosting.HeadlessHost host)
+    public static void Frame(Zelk.Hosting.HeadlessHost host)
     {
         Entries.Add("|");
         host.RunFrame();
