@@ -17,6 +17,8 @@ public partial class CompositionRoot : Component
     private static IGame? Game;
     private static IBookColor? BookColors;
     private static HelpItemSprites? HelpItemSprites;
+    private static ITimers? Timers;
+    private static IExecuteManager? ExecuteManager;
     private static IConfiguration? Configuration;
     private static IResourceManager? ResourceManager;
     private static ILanguageProvider? LanguageProvider;
@@ -45,6 +47,23 @@ public partial class CompositionRoot : Component
 
     /// <summary>The hint pictures; the first call after start or after a destruction loads all 299.</summary>
     public static HelpItemSprites GetHelpItemSprites() => HelpItemSprites ??= new global::Tovaro.UI.HelpItemSprites();
+
+    /// <summary>
+    /// The frame timer pool of the current scene, on a new object "Timers". A pool whose object was
+    /// destroyed (its scene unloaded without a composition root in it) is replaced, so no wait hangs.
+    /// </summary>
+    public static ITimers GetTimers()
+    {
+        if (Timers is not Component pool || !pool.IsAlive())
+        {
+            Timers = MonoExtensions.MakeComponent<global::Vestra.Utils.Timers>();
+        }
+
+        return Timers;
+    }
+
+    /// <summary>The hook run when a scene's last component wakes.</summary>
+    public static IExecuteManager GetExecuteManager() => ExecuteManager ??= new global::Vestra.Utils.ExecuteManager();
 
     /// <summary>The tuning values: always the release configuration.</summary>
     public static IConfiguration GetConfiguration() => Configuration ??= new ReleaseConfig();
@@ -108,6 +127,8 @@ public partial class CompositionRoot : Component
         Game = null;
         BookColors = null;
         HelpItemSprites = null;
+        Timers = null;
+        ExecuteManager = null;
         Configuration = null;
         ResourceManager = null;
         LanguageProvider = null;
@@ -124,6 +145,8 @@ public partial class CompositionRoot : Component
     protected override void OnDestroy()
     {
         Log.Info("CompositionRoot OnDestroy");
+        Timers = null;
+        ExecuteManager = null;
         Configuration = null;
         ResourceManager?.ClearPool();
         LocalizationManager = null;
