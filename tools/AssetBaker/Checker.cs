@@ -22,7 +22,10 @@ public sealed class Checker
     {
         CardTable? table = null;
         try { table = CardTable.Load(_paths); }
-        catch (Exception e) { _problems.Add($"{_paths.DataDir}: cannot read the card tables: {e.Message}"); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Text.Json.JsonException or InvalidDataException)
+        {
+            _problems.Add($"{_paths.DataDir}: cannot read the card tables: {e.Message}");
+        }
 
         if (table != null)
         {
@@ -37,7 +40,13 @@ public sealed class Checker
         foreach (var (member, _) in CommonSounds.Clips)
             CheckOgg(_paths.CommonSound(member), minSeconds: 0.05, maxSeconds: 60);
 
-        var achievements = AchievementBaker.Load(_paths.AchievementsFile);
+        List<AchievementArt> achievements;
+        try { achievements = AchievementBaker.Load(_paths.AchievementsFile); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Text.Json.JsonException)
+        {
+            _problems.Add($"{_paths.AchievementsFile}: cannot read the achievement table: {e.Message}");
+            achievements = [];
+        }
         if (achievements.Count != 41 || achievements.Select(a => a.Member).Distinct().Count() != 41)
             _problems.Add($"{_paths.AchievementsFile}: expected 41 distinct achievements, found {achievements.Count}");
         foreach (var a in achievements)

@@ -1,5 +1,6 @@
 using Tovaro.Localization;
 using Zelk;
+using Zelk.Rendering;
 
 namespace Tovaro;
 
@@ -13,8 +14,8 @@ public class AchievementData : Component
     /// <summary>Which achievement the object describes.</summary>
     public Achievements Achievement;
 
-    /// <summary>The achievement's icon.</summary>
-    public Picture? Sprite;
+    /// <summary>The achievement's icon: a sprite of its whole picture.</summary>
+    public Sprite? Sprite;
 
     /// <summary>Coins paid when the reward is collected.</summary>
     public int Reward;

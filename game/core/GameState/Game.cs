@@ -53,6 +53,11 @@ public class Game : IGame
 
     private const string UnreadableTime = "ERROR";
 
+    // Lesson keys are made once, so the lessons page's refresh reads without making texts.
+    private static readonly string[] AvailabilityKeys = KeysOf(AvailabilityKeyPrefix);
+    private static readonly string[] CompleteCountKeys = KeysOf(LessonCompleteCountKeyPrefix);
+    private static readonly string[] NoMistakeCountKeys = KeysOf(LessonNoMistakeCountKeyPrefix);
+
     private static readonly LessonPack FirstPack = new(5, 17);
     private static readonly LessonPack SecondPack = new(18, 30);
     private static readonly LessonPack AllPack = new(5, 30);
@@ -270,7 +275,7 @@ public class Game : IGame
     /// <inheritdoc />
     public LessonPaymentStatus GetLessonPaymentStatus(Lessons lesson)
     {
-        var key = AvailabilityKeyPrefix + lesson.ToString();
+        var key = KeyOf(AvailabilityKeys, AvailabilityKeyPrefix, lesson);
         if (PlayerPrefs.HasKey(key))
         {
             return (LessonPaymentStatus)PlayerPrefs.GetInt(key, (int)LessonPaymentStatus.Unpaid);
@@ -281,31 +286,31 @@ public class Game : IGame
 
     /// <inheritdoc />
     public int GetLessonCompleteCount(Lessons lesson) =>
-        PlayerPrefs.GetInt(LessonCompleteCountKeyPrefix + lesson.ToString(), 0);
+        PlayerPrefs.GetInt(KeyOf(CompleteCountKeys, LessonCompleteCountKeyPrefix, lesson), 0);
 
     /// <inheritdoc />
     public void AddLessonCompleteCount(Lessons lesson)
     {
-        var key = LessonCompleteCountKeyPrefix + lesson.ToString();
+        var key = KeyOf(CompleteCountKeys, LessonCompleteCountKeyPrefix, lesson);
         PlayerPrefs.SetInt(key, PlayerPrefs.GetInt(key, 0) + 1);
         PlayerPrefs.Save();
     }
 
     /// <inheritdoc />
     public bool IsLessonOverLearned(Lessons lesson) =>
-        PlayerPrefs.GetInt(LessonNoMistakeCountKeyPrefix + lesson.ToString(), 0) > Config.NoMistakeToOverLearned;
+        PlayerPrefs.GetInt(KeyOf(NoMistakeCountKeys, LessonNoMistakeCountKeyPrefix, lesson), 0) > Config.NoMistakeToOverLearned;
 
     /// <inheritdoc />
     public void AddLessonNoMistakeCount(Lessons lesson)
     {
-        var key = LessonNoMistakeCountKeyPrefix + lesson.ToString();
+        var key = KeyOf(NoMistakeCountKeys, LessonNoMistakeCountKeyPrefix, lesson);
         PlayerPrefs.SetInt(key, PlayerPrefs.GetInt(key, 0) + 1);
         PlayerPrefs.Save();
     }
 
     /// <inheritdoc />
     public void SetLessonPaymentStatus(Lessons lesson, LessonPaymentStatus state) =>
-        PlayerPrefs.SetInt(AvailabilityKeyPrefix + lesson.ToString(), (int)state);
+        PlayerPrefs.SetInt(KeyOf(AvailabilityKeys, AvailabilityKeyPrefix, lesson), (int)state);
 
     /// <inheritdoc />
     public void MakeAvailable(LessonPack pack)
@@ -323,4 +328,9 @@ public class Game : IGame
 
     /// <inheritdoc />
     public void LoadMainMenu() => Zelk.Scenes.Load(Scenes.Menu.ToString());
+
+    private static string[] KeysOf(string prefix) => [.. Enum.GetNames<Lessons>().Select(name => prefix + name)];
+
+    private static string KeyOf(string[] keys, string prefix, Lessons lesson) =>
+        (uint)lesson < (uint)keys.Length ? keys[(int)lesson] : prefix + lesson.ToString();
 }

@@ -244,6 +244,18 @@ public sealed class GameStateTests : IDisposable
     }
 
     [Fact]
+    public void With_the_mock_up_store_the_times_read_as_now_and_long_past_instead_of_failing()
+    {
+        var game = new Game(new ReleaseConfig(), new Vestra.Utils.PlayerPrefsMockup(), new Analytics());
+        game.OfferStatus = OfferStatus.Active;
+        Assert.Equal(new DateTime(2026, 3, 14, 10, 0, 0), game.FirstRunTime);
+        Assert.Equal(DateTime.MinValue, game.OfferStartTime);
+        Assert.False(new SpecialOfferChecker(game, new ReleaseConfig()).IsOfferStillActive);
+        Assert.Equal(PurchaseDialogABTest.A, game.PurchaseAB);
+        Assert.Equal(OfferStatus.Awaiting, game.OfferStatus);
+    }
+
+    [Fact]
     public void Offer_start_reads_back_cut_to_whole_seconds()
     {
         var game = host.NewGame();

@@ -2,7 +2,7 @@ namespace AssetBaker.Audio;
 
 /// <summary>
 /// Speaks every card's English text with festival's us-slt HTS voice, trims the silence at both
-/// ends, slows it a little for young listeners, normalises the peak and encodes OGG Vorbis.
+/// ends (keeping quiet consonants), slows it a little for young listeners, normalises the peak and encodes OGG Vorbis.
 /// </summary>
 public sealed class VoiceBaker
 {
@@ -30,11 +30,13 @@ public sealed class VoiceBaker
         {
             var text = Path.Combine(work, key.Name + ".txt");
             var raw = Path.Combine(work, key.Name + ".raw.wav");
+            var trimmed = Path.Combine(work, key.Name + ".trim.wav");
             var clean = Path.Combine(work, key.Name + ".wav");
             // The text goes to festival as a file of plain words, never as Scheme code.
             File.WriteAllText(text, key.English + "\n");
             ExternalTool.Run("text2wave", ["-eval", $"({Voice})", "-o", raw, text]);
-            ExternalTool.Run("sox", ["-R", raw, clean, .. CleanUpEffects]);
+            SpeechTrim.TrimFile(raw, trimmed);
+            ExternalTool.Run("sox", ["-R", trimmed, clean, .. CleanUpEffects]);
             var output = _paths.Voice(key.Name);
             Directory.CreateDirectory(Path.GetDirectoryName(output)!);
             ExternalTool.Run("oggenc", ["-Q", "-q", "3", "-s", StableId.OggSerial(key.Name), "-o", output, clean]);
@@ -42,12 +44,11 @@ public sealed class VoiceBaker
         Console.WriteLine($"spoke {keys.Count} card words");
     }
 
-    /// <summary>sox effects: trim silence at both ends, 10% slower at the same pitch, short pads, peak at -1 dB.</summary>
+    /// <summary>sox effects after the trim: 10% slower at the same pitch, a soft edge at both ends, peak at -1 dB.</summary>
     private static readonly string[] CleanUpEffects =
     [
-        "silence", "1", "0.01", "0.5%", "reverse", "silence", "1", "0.01", "0.5%", "reverse",
         "tempo", "-s", "0.9",
-        "pad", "0.04", "0.08",
+        "fade", "t", "0.01", "-0", "0.02",
         "norm", "-1",
     ];
 }
