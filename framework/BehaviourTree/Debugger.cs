@@ -20,8 +20,17 @@ public static class Debugger
         var rootLogger = AttachLog(root, log);
         loggerPointer.RootLogger = rootLogger;
 
-        // Handed over once the tree is wrapped, so that the running node resolves to its logger.
-        loggerPointer.Node = remembered;
+        // Handed over once the tree is wrapped, so that the running node resolves to its logger. A
+        // node from another tree cannot resolve; the pointer then stays empty rather than leaving
+        // the tree wrapped but the caller's references unreplaced.
+        try
+        {
+            loggerPointer.Node = remembered;
+        }
+        catch (InvalidOperationException)
+        {
+            loggerPointer.Node = null;
+        }
         pointer = loggerPointer;
         root = rootLogger;
     }

@@ -278,6 +278,20 @@ public sealed class LoggingTests : IDisposable
     }
 
     [Fact]
+    public void A_pointer_holding_a_node_of_another_tree_is_left_empty_by_the_wrapping()
+    {
+        var stranger = new BFunction(() => Status.Running);
+        new Sequence().Add(stranger);
+        Node root = new Sequence();
+        Pointer pointer = new() { Node = stranger };
+
+        Debugger.AddLogging(ref root, ref pointer, new LogZelk());
+
+        Assert.IsType<Logger>(root);
+        Assert.Null(Assert.IsType<LoggerPointer>(pointer).FNode);
+    }
+
+    [Fact]
     public void The_log_compares_items_by_logger_identity_and_result_and_counts_ids_from_one()
     {
         var log = new LogZelk();
