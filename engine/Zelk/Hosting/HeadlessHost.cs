@@ -20,6 +20,9 @@ public sealed class HeadlessHost : IDisposable
             Device = options.Device ?? new DeviceFacts { Language = SystemLanguage.English, Culture = System.Globalization.CultureInfo.InvariantCulture },
             AssetRoots = options.AssetRoots,
         });
+
+        // Tests choose their frame time; a stall cap would only distort long fixed frames.
+        Engine.Time.MaximumDeltaTime = float.PositiveInfinity;
     }
 
     /// <summary>The engine being driven.</summary>
