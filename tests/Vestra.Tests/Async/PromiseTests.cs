@@ -437,6 +437,35 @@ public sealed class PromiseTests
         Assert.DoesNotContain(99, log);
     }
 
+    [Fact]
+    public void Clearing_by_a_disposer_or_a_race_goes_through_the_overridable_ClearCallbacks()
+    {
+        var disposer = new Disposer();
+        var source = new Deferred();
+        var step = new CountingDeferred();
+        source.AddDisposer(disposer).Then(() => step);
+        source.Resolve();
+        disposer.Dispose();
+        Assert.Equal(1, step.Clears);
+
+        var loser = new CountingDeferred();
+        var winner = new Deferred();
+        Deferred.Race([loser, winner]);
+        winner.Resolve();
+        Assert.Equal(1, loser.Clears);
+    }
+
+    private sealed class CountingDeferred : Deferred
+    {
+        public int Clears { get; private set; }
+
+        protected override void ClearCallbacks()
+        {
+            Clears++;
+            base.ClearCallbacks();
+        }
+    }
+
     internal static void AssertPending(IPromise promise)
     {
         bool settled = false;
