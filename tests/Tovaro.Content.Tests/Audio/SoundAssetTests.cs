@@ -2,7 +2,7 @@ using Tovaro.Sounds;
 using Vestra.Utils;
 using Zelk.Hosting;
 
-namespace Tovaro.Content.Tests.Sounds;
+namespace Tovaro.Content.Tests.Audio;
 
 public sealed class SoundAssetTests : IDisposable
 {
@@ -11,7 +11,7 @@ public sealed class SoundAssetTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void Every_common_sound_loads_as_a_clip_that_lasts()
+    public void Every_common_sound_loads_through_its_enum_member_as_a_clip_that_lasts()
     {
         var resources = new ResourceManager();
         var members = Enum.GetValues<Common>();
