@@ -10,8 +10,6 @@ namespace Zelk.UI;
 /// </summary>
 internal sealed class CanvasSystem : IPointerConsumer
 {
-    private static CanvasSystem? current;
-
     private readonly List<Canvas> canvases = [];
     private readonly List<EventSystem> eventSystems = [];
     private readonly List<Canvas> sorted = [];
@@ -49,15 +47,7 @@ internal sealed class CanvasSystem : IPointerConsumer
     /// <summary>The graphics in drawing order (bottom first) as of the last <see cref="LayoutIfNeeded"/>.</summary>
     public List<Graphic> DrawOrder => drawOrder;
 
-    public static CanvasSystem For(Engine engine)
-    {
-        if (current == null || current.Engine != engine)
-        {
-            current = new CanvasSystem(engine);
-        }
-
-        return current;
-    }
+    public static CanvasSystem For(Engine engine) => PerEngine<CanvasSystem>.Get(engine, static e => new CanvasSystem(e));
 
     public void Add(Canvas canvas)
     {
@@ -69,7 +59,7 @@ internal sealed class CanvasSystem : IPointerConsumer
         if (!consumerAdded)
         {
             consumerAdded = true;
-            PointerDispatcher.Current.Add(this);
+            PointerDispatcher.For(Engine).Add(this);
             Engine.AddFrameHook(FrameStage.Animation, () => LayoutIfNeeded(force: true));
         }
 
