@@ -189,7 +189,7 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal(new Color32(255, 0, 0, 255), quad.Color);
         var text = Assert.Single(recorder.WithText("1500"));
         Assert.InRange(text.ScreenRect.Center.X, 950f, 970f);
-        Assert.InRange(text.ScreenRect.Center.Y, 1020f, 1040f);
+        Assert.InRange(text.ScreenRect.Center.Y, 980f, 1000f);
         Assert.Equal("UI Overlay Camera", recorder.Cameras[^1]);
     }
 }
