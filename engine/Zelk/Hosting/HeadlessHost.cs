@@ -29,6 +29,9 @@ public sealed class HeadlessHost : IDisposable
             Log.Dispose();
             throw;
         }
+
+        // Tests choose their frame time; a stall cap would only distort long fixed frames.
+        Engine.Time.MaximumDeltaTime = float.PositiveInfinity;
     }
 
     /// <summary>The engine being driven.</summary>

@@ -32,6 +32,8 @@ public sealed class ClockAndRandomTests : IDisposable
     [InlineData(5f, 1f / 3f)]
     public void A_frame_time_is_taken_as_zero_when_invalid_and_capped_after_a_stall(float given, float used)
     {
+        // The headless host lifts the cap; the clock's own default is a third of a second.
+        host.Engine.Time.MaximumDeltaTime = new FrameClock().MaximumDeltaTime;
         host.Engine.Step(given);
         Assert.Equal(used, Time.UnscaledDeltaTime);
         Assert.Equal(60, Time.TargetFrameRate);

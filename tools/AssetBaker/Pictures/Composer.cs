@@ -221,10 +221,10 @@ public sealed class Composer : IDisposable
                 StrokeWidth = (layer.StrokeWidth > 0 ? layer.StrokeWidth : 0.04f) * Canvas,
                 Color = Recolour.Parse(layer.Stroke),
             };
-            canvas.DrawText(layer.Text!, -width / 2, baseline, font, outline);
+            canvas.DrawText(layer.Text!, -width / 2, baseline, SKTextAlign.Left, font, outline);
         }
         using var fill = new SKPaint { IsAntialias = true, Color = Recolour.Parse(layer.Color ?? "#333333") };
-        canvas.DrawText(layer.Text!, -width / 2, baseline, font, fill);
+        canvas.DrawText(layer.Text!, -width / 2, baseline, SKTextAlign.Left, font, fill);
     }
 
     private static void DrawShape(SKCanvas canvas, Layer layer, float? copySize)

@@ -44,14 +44,14 @@ public sealed class PictureBaker
         return result;
     }
 
-    /// <summary>All card pictures with their English words, pack by pack, on one page.</summary>
+    /// <summary>All card pictures with their English words on one page, a lesson a row.</summary>
     public void WriteContactSheet(IReadOnlyDictionary<string, SKBitmap> cards, string path)
     {
-        var tiles = new List<(string, SKBitmap)>();
-        foreach (var pack in _table.Packs)
-            foreach (var name in pack.Cards)
-                tiles.Add((_table.ByName[name].English, cards[name]));
-        Sheet.Write(path, tiles, 150, 20, "Card pictures, in lesson order");
+        var rows = _table.Packs
+            .Select(p => ($"{p.Lesson} {p.Topic}",
+                (IReadOnlyList<(string, SKBitmap)>)p.Cards.Select(n => (_table.ByName[n].English, cards[n])).ToList()))
+            .ToList();
+        Sheet.WriteRows(path, rows, 120, "Card pictures, lesson by lesson");
     }
 
     /// <summary>Pages of three packs each, one pack a row, for looking at the art closely.</summary>
