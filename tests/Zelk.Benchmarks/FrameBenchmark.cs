@@ -38,7 +38,10 @@ internal static class FrameBenchmark
 
         extra(objects);
         var engine = host.Engine;
-        for (int i = 0; i < WarmUpFrames; i++)
+
+        // Long enough for tiered compilation to replace the first, unoptimised code.
+        var warmUp = Stopwatch.StartNew();
+        for (int i = 0; i < WarmUpFrames || warmUp.Elapsed < TimeSpan.FromSeconds(1); i++)
         {
             engine.Step(1f / 60f);
         }

@@ -19,7 +19,8 @@ internal static class InstantiateBenchmark
         int objects = Count(template);
 
         var made = new List<SceneObject>(Batch);
-        for (int i = 0; i < WarmUp; i++)
+        var warmUp = Stopwatch.StartNew();
+        for (int i = 0; i < WarmUp || warmUp.Elapsed < TimeSpan.FromSeconds(1); i++)
         {
             made.Add(SceneObject.Instantiate(template));
             Flush(host, made, Batch);
