@@ -29,6 +29,7 @@ internal sealed class ShowcaseBehaviour : Component, IPointerListener, IDrawSour
         if (e.Kind == InputEventKind.PointerUp && e.Button == 0)
         {
             clicks++;
+            Log.Info($"Showcase click {clicks} at {e.Position.X:0},{e.Position.Y:0}");
             speaker?.PlayOneShot(chime);
         }
     }
