@@ -84,6 +84,6 @@ using (host)
     host.Engine.LoadSceneNow(scene);
     Log.Info($"Started in the scene '{scene}'; the window opened after {host.StartupTime.TotalMilliseconds:0} ms.");
     int code = host.Run();
-    Log.Info($"First frame shown {host.FirstFrameTime.TotalMilliseconds:0} ms after start.");
+    Log.Info($"The first frame was shown {host.FirstFrameSinceProcessStart.TotalMilliseconds:0} ms after the program started.");
     return code;
 }

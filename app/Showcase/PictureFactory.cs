@@ -32,7 +32,9 @@ internal static class PictureFactory
             var p = new Vector2(x - (size * 0.5f), (size * 0.5f) - y) / (size * 0.48f);
             float inside = StarInside(p) ? 1f : 0f;
             return fill with { A = (byte)(fill.A * inside) };
-        }, supersample: 4);
+        }, supersample: 3);
+
+    private static readonly Vector2[] StarCorners = [.. Enumerable.Range(0, 10).Select(StarCorner)];
 
     private static bool StarInside(Vector2 p)
     {
@@ -40,8 +42,8 @@ internal static class PictureFactory
         bool inside = false;
         for (int i = 0, j = 9; i < 10; j = i++)
         {
-            var a = StarCorner(i);
-            var b = StarCorner(j);
+            var a = StarCorners[i];
+            var b = StarCorners[j];
             if ((a.Y > p.Y) != (b.Y > p.Y) && p.X < ((b.X - a.X) * (p.Y - a.Y) / (b.Y - a.Y)) + a.X)
             {
                 inside = !inside;

@@ -33,6 +33,7 @@ public sealed class DesktopHost : IDisposable
     private readonly RaylibAudioOutput? audio;
     private readonly TextBlock noticeText = new();
     private readonly List<double> frameTimes = [];
+    private readonly Task<(Picture Page, Image Image)[]> fontPages;
     private bool disposed;
 
     /// <summary>Opens the window and makes the engine; throws <see cref="InvalidOperationException"/> when no window can open.</summary>
@@ -44,6 +45,11 @@ public sealed class DesktopHost : IDisposable
             throw new InvalidOperationException(DisplayCheck.NoDisplayMessage);
         }
 
+        // The font and its atlas decode while the window opens; the atlas is uploaded before the first frame.
+        fontPages = Task.Run(() => TextService.Shared.Font.Pages
+            .Where(p => p.FilePath != null)
+            .Select(p => (p, Raylib.LoadImage(p.FilePath!)))
+            .ToArray());
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         int width = options.Width > 0 ? options.Width : DefaultWidth;
@@ -105,6 +111,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Time from making the host to the first frame shown in the window; zero before it.</summary>
     public TimeSpan FirstFrameTime { get; private set; }
 
+    /// <summary>Time from the process's start to the first frame shown in the window; zero before it.</summary>
+    public TimeSpan FirstFrameSinceProcessStart { get; private set; }
+
     /// <summary>Seconds each frame took, from one frame start to the next (for the benchmark).</summary>
     public IReadOnlyList<double> FrameTimes => frameTimes;
 
@@ -118,6 +127,7 @@ public sealed class DesktopHost : IDisposable
     /// </summary>
     public int Run()
     {
+        AdoptFontPages();
         int frames = 0;
         double previous = clock.Elapsed.TotalSeconds;
         double nextFrame = previous;
@@ -145,6 +155,8 @@ public sealed class DesktopHost : IDisposable
             if (frames == 1)
             {
                 FirstFrameTime = clock.Elapsed;
+                using var self = Process.GetCurrentProcess();
+                FirstFrameSinceProcessStart = DateTime.Now - self.StartTime;
             }
 
             if (options.Frames > 0 && frames >= options.Frames)
@@ -199,6 +211,24 @@ public sealed class DesktopHost : IDisposable
             Clipboard.Current = new MemoryClipboard();
             Application.UrlOpener = new RecordingUrlOpener();
             Raylib.CloseWindow();
+        }
+    }
+
+    private void AdoptFontPages()
+    {
+        try
+        {
+            foreach (var (page, image) in fontPages.GetAwaiter().GetResult())
+            {
+                if (image.Width > 0)
+                {
+                    renderer.Textures.Adopt(page, image);
+                }
+            }
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "Loading the font atlas");
         }
     }
 

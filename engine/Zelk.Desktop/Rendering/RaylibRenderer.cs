@@ -41,6 +41,8 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
     /// <summary>Draws over the finished frame in window pixels (origin bottom-left); the host's notices use it.</summary>
     public Action<RaylibRenderer>? Overlay { get; set; }
 
+    internal TextureStore Textures => textures;
+
     /// <summary>Number of commands drawn in the last frame.</summary>
     public int CommandsDrawn { get; private set; }
 

@@ -54,6 +54,29 @@ internal sealed class TextureStore : IDisposable
         return entry;
     }
 
+    /// <summary>Uploads a picture already decoded (on another thread) as its texture, without mipmaps, and frees the image.</summary>
+    public void Adopt(Picture picture, Image image)
+    {
+        if (picture.BackendHandle is TextureEntry || image.Width != picture.Width || image.Height != picture.Height)
+        {
+            Raylib.UnloadImage(image);
+            return;
+        }
+
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        if (texture.Id == 0)
+        {
+            return;
+        }
+
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        var entry = new TextureEntry(texture, picture.Version, isPlaceholder: false);
+        picture.BackendHandle = entry;
+        textures.Add(entry);
+    }
+
     public RenderTexture2D Get(RenderTarget target)
     {
         if (target.BackendHandle is TargetEntry entry)
