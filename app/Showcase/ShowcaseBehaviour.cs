@@ -42,13 +42,13 @@ internal sealed class ShowcaseBehaviour : Component, IPointerListener, IDrawSour
         }
 
         // A strip of stars scrolling through a clipped window, as scroll panels clip their content.
-        var window = new Rect(-1250f, -330f, 500f, 150f);
+        var window = new Rect(-1250f, -270f, 500f, 130f);
         list.AddFill(window, 0f, new Color32(255, 255, 255, 90), order: 3, source: "Strip Window");
         list.PushClip(window);
         float offset = elapsed * 120f % 160f;
         for (int i = 0; i < 6; i++)
         {
-            var m = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(-1300f + (i * 160f) + offset, -255f, 0f);
+            var m = Matrix4x4.CreateScale(0.45f) * Matrix4x4.CreateTranslation(-1300f + (i * 160f) + offset, -205f, 0f);
             list.AddSprite(strip, m, Color32.White, order: 4, source: "Strip Star");
         }
 

@@ -26,6 +26,9 @@ internal static class ShowcaseScene
         camera.OrthographicSize = 768f;
         camera.BackgroundColor = new Color(0.36f, 0.62f, 0.86f);
         camera.CullingMask = ~(1 << BoxLayer);
+        // Wide clip planes, so pictures turned about y (the card) are not cut by the near plane.
+        camera.NearClip = -2000f;
+        camera.FarClip = 2000f;
 
         Label("Title", "Tovaro", new Vector2(0f, 660f), 120f, Color.White, TextAlign.Center);
         Label("Subtitle", "Pictures, texts in 26 languages and a sound", new Vector2(0f, 560f), 46f, new Color(1f, 0.97f, 0.8f), TextAlign.Center);
@@ -37,7 +40,7 @@ internal static class ShowcaseScene
         }
 
         var sun = Sprite("Sun", PictureFactory.Disc("Sun", 256, new Color32(255, 214, 64), new Color32(255, 160, 30)), new Vector2(-1000f, 380f), 1.0f, 2);
-        var card = Sprite("Card", PictureFactory.Card("Card", 300, 400, 40f, Color32.White, new Color32(255, 140, 60), 10f), new Vector2(-1000f, 0f), 1f, 1);
+        var card = Sprite("Card", PictureFactory.Card("Card", 300, 400, 40f, Color32.White, new Color32(255, 140, 60), 10f), new Vector2(-1000f, 60f), 0.75f, 1);
         var star = Sprite("Card Star", PictureFactory.Star("Star", 256, new Color32(250, 190, 20)), Vector2.Zero, 0.8f, 2);
         star.Transform.SetParent(card.Transform, keepWorldPlacement: false);
         star.Transform.LocalPosition = new Vector3(0f, 0f, -1f);

@@ -45,9 +45,9 @@ public sealed class WindowTests : IDisposable
         Assert.True(Screenshot.Near(shot.At(36, 500), new Color32(250, 235, 199)), $"box view background {shot.At(36, 500)}");
         Assert.True(shot.Count(26, 490, 306, 200, c => c.R > 140 && c.G < 90 && c.B < 80) > 200, "the red box is missing");
         Assert.True(shot.Count(26, 490, 306, 200, c => c.G > 130 && c.R < 120 && c.B < 120) > 1000, "the ground is missing");
-        var (_, stripY) = ToPixel(0f, -255f);
-        Assert.True(shot.Count(56, stripY - 30, 230, 60, c => c.R > 230 && c.G > 160 && c.B < 100) > 500, "no stars in the strip");
-        Assert.True(shot.Count(0, stripY - 30, 50, 60, c => c.R > 230 && c.G > 160 && c.B < 100) == 0, "stars drawn outside the clip");
+        var (_, stripY) = ToPixel(0f, -205f);
+        Assert.True(shot.Count(56, stripY - 25, 230, 50, c => c.R > 230 && c.G > 160 && c.B < 100) > 400, "no stars in the strip");
+        Assert.True(shot.Count(0, stripY - 25, 50, 50, c => c.R > 230 && c.G > 160 && c.B < 100) == 0, "stars drawn outside the clip");
         Assert.Contains("Started in the scene 'Showcase'", result.Output, StringComparison.Ordinal);
     }
 

@@ -32,7 +32,10 @@ public sealed class DesktopHost : IDisposable
     private readonly RaylibInput input;
     private readonly RaylibAudioOutput? audio;
     private readonly TextBlock noticeText = new();
-    private readonly List<double> frameTimes = [];
+    private const int RecordedFrames = 1 << 16;
+
+    private readonly List<double> frameTimes = new(RecordedFrames);
+    private readonly List<double> workTimes = new(RecordedFrames);
     private readonly Task<(Picture Page, Image Image)[]> fontPages;
     private bool disposed;
 
@@ -117,6 +120,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Seconds each frame took, from one frame start to the next (for the benchmark).</summary>
     public IReadOnlyList<double> FrameTimes => frameTimes;
 
+    /// <summary>Seconds each frame's own work took (the engine's step and the copy to the window), without the wait for the next frame.</summary>
+    public IReadOnlyList<double> WorkTimes => workTimes;
+
     /// <summary>The renderer, for screenshots and counts.</summary>
     public RaylibRenderer Renderer => renderer;
 
@@ -141,16 +147,21 @@ public sealed class DesktopHost : IDisposable
             double now = clock.Elapsed.TotalSeconds;
             double dt = now - previous;
             previous = now;
-            if (frames > 0)
+            if (frames > 0 && frameTimes.Count < RecordedFrames)
             {
                 frameTimes.Add(dt);
             }
 
-            Engine.Step((float)dt);
+            renderer.CaptureNext = options.ScreenshotPath != null && frames + 1 == options.Frames;
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            Engine.Step((float)dt);
             renderer.Present();
             Raylib.EndDrawing();
+            if (workTimes.Count < RecordedFrames)
+            {
+                workTimes.Add(clock.Elapsed.TotalSeconds - now);
+            }
+
             frames++;
             if (frames == 1)
             {

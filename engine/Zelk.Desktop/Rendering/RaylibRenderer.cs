@@ -8,11 +8,12 @@ using ZRect = Zelk.Rendering.Rect;
 namespace Zelk.Desktop.Rendering;
 
 /// <summary>
-/// Draws built frames with raylib. Every pass goes into an off-screen screen target (or the
-/// camera's render target) with the camera's own world-to-clip matrix, so perspective and
-/// rotated quads are drawn by the GPU as they are; the host then copies the screen target to
-/// the window, and screenshots read it back (the window's back buffer is undefined after a swap).
-/// Texts are drawn from the baked distance-field atlas with a shader of ours.
+/// Draws built frames with raylib, each pass with the camera's own world-to-clip matrix, so
+/// perspective and rotated quads are drawn by the GPU as they are. Passes go to the window's back
+/// buffer (or the camera's render target); a frame to be captured goes into an off-screen screen
+/// target instead, which the host copies to the window and screenshots read back (the back
+/// buffer is undefined after a swap). Texts are drawn from the baked distance-field atlas with a
+/// shader of ours. Call <see cref="Render"/> between BeginDrawing and EndDrawing.
 /// </summary>
 public sealed class RaylibRenderer : IRenderBackend, IDisposable
 {
@@ -34,9 +35,13 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
     private Matrix4x4 viewProjection;
     private ZRect viewport;
     private int targetHeight;
+    private bool captured;
 
-    /// <summary>The off-screen picture of the window: what the last frame drew.</summary>
+    /// <summary>The off-screen picture of the window: what the last captured frame drew.</summary>
     public RenderTexture2D Screen => screen;
+
+    /// <summary>When set, the next frame is drawn into <see cref="Screen"/> (for a screenshot) rather than straight to the window.</summary>
+    public bool CaptureNext { get; set; }
 
     /// <summary>Draws over the finished frame in window pixels (origin bottom-left); the host's notices use it.</summary>
     public Action<RaylibRenderer>? Overlay { get; set; }
@@ -49,32 +54,55 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
     /// <inheritdoc />
     public void Render(RenderFrame frame)
     {
-        EnsureScreen(Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
+        captured = CaptureNext;
+        CaptureNext = false;
+        int width = Math.Max(1, Raylib.GetRenderWidth()), height = Math.Max(1, Raylib.GetRenderHeight());
+        if (distanceField.Id == 0)
+        {
+            distanceField = Raylib.LoadShaderFromMemory(null!, Shaders.DistanceFieldFragment);
+        }
+
         textures.Collect();
         CommandsDrawn = 0;
-        Raylib.BeginTextureMode(screen);
-        Raylib.ClearBackground(RlColor.Black);
-        Raylib.EndTextureMode();
+        if (captured)
+        {
+            EnsureScreen(width, height);
+            Raylib.BeginTextureMode(screen);
+            Raylib.ClearBackground(RlColor.Black);
+            Raylib.EndTextureMode();
+        }
+        else
+        {
+            Raylib.ClearBackground(RlColor.Black);
+        }
+
         var passes = frame.Passes;
         for (int i = 0; i < passes.Count; i++)
         {
-            DrawPass(passes[i], frame);
+            DrawPass(passes[i], frame, width, height);
         }
 
         if (Overlay != null)
         {
-            Raylib.BeginTextureMode(screen);
-            BeginPixelSpace(screen.Texture.Width, screen.Texture.Height);
+            BeginTarget(null, width, height);
+            BeginPixelSpace(width, height);
             Overlay(this);
             EndPass();
-            Raylib.EndTextureMode();
+            EndTarget(null);
+        }
+
+        if (!captured)
+        {
+            // Leave the window's drawing state as raylib set it at BeginDrawing.
+            Rlgl.Viewport(0, 0, width, height);
+            Rlgl.SetMatrixProjection(Matrix4x4.Transpose(Matrix4x4.CreateOrthographicOffCenter(0f, width, height, 0f, 0f, 1f)));
         }
     }
 
-    /// <summary>Copies the screen target to the window's back buffer; call between BeginDrawing and EndDrawing.</summary>
+    /// <summary>After a captured frame, copies the screen target to the window's back buffer; call before EndDrawing.</summary>
     public void Present()
     {
-        if (screen.Id == 0)
+        if (!captured || screen.Id == 0)
         {
             return;
         }
@@ -163,17 +191,41 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
 
         screen = Raylib.LoadRenderTexture(width, height);
         Raylib.SetTextureFilter(screen.Texture, TextureFilter.Bilinear);
-        if (distanceField.Id == 0)
+    }
+
+    private void BeginTarget(RenderTarget? target, int width, int height)
+    {
+        if (target != null)
         {
-            distanceField = Raylib.LoadShaderFromMemory(null!, Shaders.DistanceFieldFragment);
+            var texture = textures.Get(target);
+            targetHeight = texture.Texture.Height;
+            Raylib.BeginTextureMode(texture);
+        }
+        else if (captured)
+        {
+            targetHeight = screen.Texture.Height;
+            Raylib.BeginTextureMode(screen);
+        }
+        else
+        {
+            targetHeight = height;
+            Rlgl.DrawRenderBatchActive();
+        }
+
+        _ = width;
+    }
+
+    private void EndTarget(RenderTarget? target)
+    {
+        if (target != null || captured)
+        {
+            Raylib.EndTextureMode();
         }
     }
 
-    private void DrawPass(RenderPass pass, RenderFrame frame)
+    private void DrawPass(RenderPass pass, RenderFrame frame, int width, int height)
     {
-        var target = pass.Target != null ? textures.Get(pass.Target) : screen;
-        targetHeight = target.Texture.Height;
-        Raylib.BeginTextureMode(target);
+        BeginTarget(pass.Target, width, height);
         var r = pass.PixelRect;
         int x = (int)MathF.Round(r.X), y = (int)MathF.Round(r.Y), w = (int)MathF.Round(r.Width), h = (int)MathF.Round(r.Height);
         Rlgl.Viewport(x, y, w, h);
@@ -224,7 +276,7 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
         }
 
         EndPass();
-        Raylib.EndTextureMode();
+        EndTarget(pass.Target);
     }
 
     private void BeginPixelSpace(int width, int height)
