@@ -112,15 +112,15 @@ public sealed class PagerTests : IDisposable
     [Fact]
     public void A_quick_flick_shorter_than_half_a_page_still_goes_to_the_next_page()
     {
-        PointerEvents.Down(0, UiHost.Pixel(0f, 0f));
+        PointerEvents.Down(UiHost.Pixel(0f, 0f));
         ui.Host.RunFrame();
         for (int i = 1; i <= 3; i++)
         {
-            PointerEvents.Move(0, UiHost.Pixel(-100f * i, 0f));
+            PointerEvents.Move(UiHost.Pixel(-100f * i, 0f));
             ui.Host.RunFrame();
         }
 
-        PointerEvents.Up(0, UiHost.Pixel(-300f, 0f));
+        PointerEvents.Up(UiHost.Pixel(-300f, 0f));
         ui.Host.RunFrame();
         Assert.Same(pages[1], centre.CenteredObject);
     }

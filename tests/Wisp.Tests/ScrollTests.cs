@@ -77,15 +77,15 @@ public sealed class ScrollTests : IDisposable
     public void Content_pulled_past_its_top_springs_back_after_release()
     {
         var (view, _) = MakeList(10);
-        PointerEvents.Down(0, UiHost.Pixel(0f, 0f));
+        PointerEvents.Down(UiHost.Pixel(0f, 0f));
         for (int i = 1; i <= 8; i++)
         {
-            PointerEvents.Move(0, UiHost.Pixel(0f, -25f * i));
+            PointerEvents.Move(UiHost.Pixel(0f, -25f * i));
         }
 
         ui.Host.RunFrame();
         Assert.Equal(-25f - (7 * 12.5f), view.Transform.LocalPosition.Y);
-        PointerEvents.Up(0, UiHost.Pixel(0f, -200f));
+        PointerEvents.Up(UiHost.Pixel(0f, -200f));
         ui.Host.RunSeconds(1.5f);
         Assert.Equal(0f, view.Transform.LocalPosition.Y, 2);
     }
@@ -94,15 +94,15 @@ public sealed class ScrollTests : IDisposable
     public void A_flick_coasts_on_after_release_and_stops_within_bounds()
     {
         var (view, _) = MakeList(30);
-        PointerEvents.Down(0, UiHost.Pixel(0f, -100f));
+        PointerEvents.Down(UiHost.Pixel(0f, -100f));
         ui.Host.RunFrame();
         for (int i = 1; i <= 5; i++)
         {
-            PointerEvents.Move(0, UiHost.Pixel(0f, -100f + (i * 40f)));
+            PointerEvents.Move(UiHost.Pixel(0f, -100f + (i * 40f)));
             ui.Host.RunFrame();
         }
 
-        PointerEvents.Up(0, UiHost.Pixel(0f, 100f));
+        PointerEvents.Up(UiHost.Pixel(0f, 100f));
         ui.Host.RunFrame();
         float atRelease = view.Transform.LocalPosition.Y;
         ui.Host.RunSeconds(3f);

@@ -6,7 +6,7 @@ namespace Wisp;
 /// <summary>
 /// Settings of the toolkit's pointer handling, and scripted taps and drags for tests. Scripted
 /// input goes through the same queue as the window's, so it is dispatched in the next frame's
-/// input hook (or at once with <see cref="PointerEvents.DispatchQueued"/>).
+/// input hook .
 /// </summary>
 public static class UIEvents
 {
@@ -41,14 +41,14 @@ public static class UIEvents
     public static void Tap(SceneObject obj) => PointerEvents.Tap(PixelOf(obj));
 
     /// <summary>Queues a press at <paramref name="from"/>, <paramref name="steps"/> moves to <paramref name="to"/> and a release there (window pixels).</summary>
-    public static void Drag(Vector2 from, Vector2 to, int steps = 8, int id = 0)
+    public static void Drag(Vector2 from, Vector2 to, int steps = 8)
     {
-        PointerEvents.Down(id, from);
+        PointerEvents.Down(from);
         for (int i = 1; i <= steps; i++)
         {
-            PointerEvents.Move(id, Vector2.Lerp(from, to, i / (float)steps));
+            PointerEvents.Move(Vector2.Lerp(from, to, i / (float)steps));
         }
 
-        PointerEvents.Up(id, to);
+        PointerEvents.Up(to);
     }
 }

@@ -7,8 +7,6 @@ namespace Zelk.Tweening;
 /// </summary>
 internal sealed class TweenRunner
 {
-    private static TweenRunner? current;
-
     private readonly List<TweenCore> active = new(256);
     private readonly List<TweenCore> added = new(64);
     private readonly Stack<TweenCore> pool = new(256);
@@ -44,19 +42,7 @@ internal sealed class TweenRunner
     public int PooledCount => pool.Count;
 
     /// <summary>The runner of the current engine, made (and hooked into its frame) on first use.</summary>
-    public static TweenRunner Current
-    {
-        get
-        {
-            var engine = Engine.Require();
-            if (current == null || current.Engine != engine)
-            {
-                current = new TweenRunner(engine);
-            }
-
-            return current;
-        }
-    }
+    public static TweenRunner Current => PerEngine<TweenRunner>.Get(Engine.Require(), static e => new TweenRunner(e));
 
     public TweenCore Rent()
     {

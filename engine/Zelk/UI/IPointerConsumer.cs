@@ -4,8 +4,9 @@ namespace Zelk.UI;
 
 /// <summary>
 /// A UI system that takes pointer events (the engine UI, the widget toolkit). Positions are window
-/// pixels, origin at the bottom left, y up (as camera screen points). The dispatcher offers a press to consumers in
-/// descending <see cref="Order"/>; the first that takes it gets that pointer's moves and release.
+/// pixels, origin at the bottom left, y up (as camera screen points). A press is offered to the
+/// consumers in descending <see cref="Order"/>; the first that takes it gets the pointer's moves
+/// and release. The pointer id is 0 for the mouse (and the emulated touch).
 /// </summary>
 public interface IPointerConsumer
 {

@@ -2,39 +2,26 @@ using System.Numerics;
 
 namespace Zelk.UI;
 
-/// <summary>The queue of pointer events of one engine and their dispatch in its input hook.</summary>
-internal sealed class PointerDispatcher
+/// <summary>
+/// Hands the engine's pointer events (drained by the input system in the input stage, in order)
+/// to the UI systems: a press goes to the consumers in descending order until one takes it, and
+/// that consumer gets the pointer's moves and release. Only the primary button taps UI.
+/// </summary>
+internal sealed class PointerDispatcher : IPointerListener
 {
-    private static PointerDispatcher? current;
+    private const int PrimaryPointer = 0;
 
-    private readonly List<(PointerEventKind Kind, int Id, Vector2 Position, Vector2 Delta)> queue = new(32);
     private readonly List<IPointerConsumer> consumers = [];
-    private readonly Dictionary<int, IPointerConsumer> captured = [];
-    private bool dispatching;
+    private IPointerConsumer? captured;
 
     private PointerDispatcher(Engine engine)
     {
-        Engine = engine;
-        engine.AddFrameHook(FrameStage.Input, Dispatch);
+        InputSystem.For(engine).AddPointerListener(this);
     }
 
-    public Engine Engine { get; }
+    public static PointerDispatcher Current => For(Engine.Require());
 
-    public static PointerDispatcher Current
-    {
-        get
-        {
-            var engine = Engine.Require();
-            if (current == null || current.Engine != engine)
-            {
-                current = new PointerDispatcher(engine);
-            }
-
-            return current;
-        }
-    }
-
-    public void Enqueue(PointerEventKind kind, int id, Vector2 position, Vector2 delta) => queue.Add((kind, id, position, delta));
+    public static PointerDispatcher For(Engine engine) => PerEngine<PointerDispatcher>.Get(engine, static e => new PointerDispatcher(e));
 
     public void Add(IPointerConsumer consumer)
     {
@@ -50,91 +37,67 @@ internal sealed class PointerDispatcher
     public void Remove(IPointerConsumer consumer)
     {
         consumers.Remove(consumer);
-        foreach (var id in captured.Where(kv => kv.Value == consumer).Select(kv => kv.Key).ToList())
+        if (captured == consumer)
         {
-            captured.Remove(id);
+            captured = null;
         }
     }
 
-    public void Dispatch()
+    public void OnPointerEvent(in InputEvent e)
     {
-        if (dispatching)
+        switch (e.Kind)
         {
+            case InputEventKind.PointerDown when e.Button == 0:
+                Down(e.Position);
+                break;
+            case InputEventKind.PointerMove:
+                Move(e.Position);
+                break;
+            case InputEventKind.PointerUp when e.Button == 0:
+                if (captured is { } owner)
+                {
+                    captured = null;
+                    owner.PointerUp(PrimaryPointer, e.Position);
+                }
+
+                break;
+            case InputEventKind.Scroll:
+                for (int i = 0; i < consumers.Count; i++)
+                {
+                    if (consumers[i].PointerWheel(e.Delta, e.Position))
+                    {
+                        break;
+                    }
+                }
+
+                break;
+        }
+    }
+
+    private void Down(Vector2 position)
+    {
+        captured = null;
+        for (int i = 0; i < consumers.Count; i++)
+        {
+            if (consumers[i].PointerDown(PrimaryPointer, position))
+            {
+                captured = consumers[i];
+                break;
+            }
+        }
+    }
+
+    private void Move(Vector2 position)
+    {
+        if (captured != null)
+        {
+            captured.PointerMove(PrimaryPointer, position);
             return;
         }
 
-        dispatching = true;
-        try
+        for (int i = 0; i < consumers.Count; i++)
         {
-            // Handlers may queue more events (scripted input); they are taken in the same pass.
-            for (int i = 0; i < queue.Count; i++)
-            {
-                var e = queue[i];
-                try
-                {
-                    Deliver(e.Kind, e.Id, e.Position, e.Delta);
-                }
-                catch (Exception ex)
-                {
-                    Log.Exception(ex, $"Pointer {e.Kind}");
-                }
-            }
-
-            queue.Clear();
-        }
-        finally
-        {
-            dispatching = false;
-        }
-    }
-
-    private void Deliver(PointerEventKind kind, int id, Vector2 position, Vector2 delta)
-    {
-        switch (kind)
-        {
-            case PointerEventKind.Down:
-                captured.Remove(id);
-                for (int i = 0; i < consumers.Count; i++)
-                {
-                    if (consumers[i].PointerDown(id, position))
-                    {
-                        captured[id] = consumers[i];
-                        break;
-                    }
-                }
-
-                break;
-            case PointerEventKind.Move:
-                if (captured.TryGetValue(id, out var mover))
-                {
-                    mover.PointerMove(id, position);
-                }
-                else
-                {
-                    for (int i = 0; i < consumers.Count; i++)
-                    {
-                        consumers[i].PointerMove(id, position);
-                    }
-                }
-
-                break;
-            case PointerEventKind.Up:
-                if (captured.Remove(id, out var owner))
-                {
-                    owner.PointerUp(id, position);
-                }
-
-                break;
-            case PointerEventKind.Wheel:
-                for (int i = 0; i < consumers.Count; i++)
-                {
-                    if (consumers[i].PointerWheel(delta, position))
-                    {
-                        break;
-                    }
-                }
-
-                break;
+            consumers[i].PointerMove(PrimaryPointer, position);
         }
     }
 }
