@@ -13,36 +13,54 @@ namespace Zelk;
 /// Copies templates and scene objects. A copy gets fresh components (their field initialisers
 /// run), then the original's scene data: public fields not marked non-serialized, and non-public
 /// fields marked <see cref="SceneFieldAttribute"/>. References to objects, transforms and
-/// components inside the copied hierarchy are pointed at their copies; arrays, lists and
-/// [Serializable] records are copied, never shared; assets and strings are shared; other
-/// references (services, promises, delegates) are left as the fresh component made them.
+/// components inside the copied hierarchy are pointed at their copies; arrays, lists, dictionaries,
+/// hash sets and [Serializable] records (classes or structs) are copied, never shared, and a value
+/// referenced twice in the original is one copy referenced twice in the copy; assets and strings
+/// are shared; other references (services, promises, delegates), and collections holding them, are
+/// left as the fresh component made them.
 /// </summary>
 internal sealed class TemplateCloner(Engine engine)
 {
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> Plans = new();
+    private static readonly ConcurrentDictionary<Type, TypeCopy> Kinds = new();
     private static readonly object Skip = new();
 
     private readonly Dictionary<object, object> map = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Source, Component Copy)> pairs = [];
     private int depth;
 
+    private enum TypeCopy
+    {
+        Share,
+        Skip,
+        Array,
+        List,
+        Dictionary,
+        HashSet,
+        Record,
+        Struct,
+    }
+
     public SceneObject Instantiate(SceneObject original, Transform? parent, Vector3? position, Quaternion? rotation)
     {
         original.ThrowIfDestroyed();
-        if (parent != null)
+        parent?.SceneObject.ThrowIfDestroyed();
+
+        // Inside a template's builder (or under a template object) the copy is part of the template.
+        bool template = parent?.SceneObject.IsTemplate ?? engine.BuildingTemplate;
+        if (template)
         {
-            parent.SceneObject.ThrowIfDestroyed();
+            return Build(original, parent, position, rotation, template: true);
         }
 
         SceneObject? copy = null;
-        engine.RunOwnBatch(() => copy = Build(original, parent, position, rotation));
+        engine.RunOwnBatch(() => copy = Build(original, parent, position, rotation, template: false));
         return copy!;
     }
 
-    private SceneObject Build(SceneObject original, Transform? parent, Vector3? position, Quaternion? rotation)
+    private SceneObject Build(SceneObject original, Transform? parent, Vector3? position, Quaternion? rotation, bool template)
     {
-        // A component's field copy can instantiate again (through a property setter); keep each
-        // level's bookkeeping apart.
+        // A component's constructor can instantiate again; keep each level's bookkeeping apart.
         var savedMap = depth > 0 ? new Dictionary<object, object>(map, ReferenceEqualityComparer.Instance) : null;
         var savedPairs = depth > 0 ? new List<(Component, Component)>(pairs) : null;
         depth++;
@@ -50,7 +68,7 @@ internal sealed class TemplateCloner(Engine engine)
         pairs.Clear();
         try
         {
-            var root = CloneTree(original);
+            var root = CloneTree(original, template);
             foreach (var (source, target) in pairs)
             {
                 CopyFields(source, target, PlanFor(source.GetType()));
@@ -61,7 +79,7 @@ internal sealed class TemplateCloner(Engine engine)
             {
                 root.Transform.AttachClone(parent);
             }
-            else
+            else if (!template)
             {
                 engine.AddRoot(root);
             }
@@ -76,7 +94,11 @@ internal sealed class TemplateCloner(Engine engine)
                 root.Transform.Rotation = r;
             }
 
-            engine.RefreshActivation(root);
+            if (!template)
+            {
+                engine.RefreshActivation(root);
+            }
+
             return root;
         }
         finally
@@ -96,9 +118,9 @@ internal sealed class TemplateCloner(Engine engine)
         }
     }
 
-    private SceneObject CloneTree(SceneObject source)
+    private SceneObject CloneTree(SceneObject source, bool template)
     {
-        var copy = new SceneObject(engine, source.Name, template: false, placeAtRoot: false)
+        var copy = new SceneObject(engine, source.Name, template, placeAtRoot: false)
         {
             Tag = source.Tag,
             Layer = source.Layer,
@@ -120,14 +142,16 @@ internal sealed class TemplateCloner(Engine engine)
             pairs.Add((component, fresh));
         }
 
-        foreach (var child in source.Transform.Children)
+        var children = source.Transform.ChildList;
+        for (int i = 0; i < children.Count; i++)
         {
-            if (child.SceneObject.IsDestroyed || child.SceneObject.IsPendingDestroy)
+            var child = children[i].SceneObject;
+            if (child.IsDestroyed || child.IsPendingDestroy)
             {
                 continue;
             }
 
-            var childCopy = CloneTree(child.SceneObject);
+            var childCopy = CloneTree(child, template);
             childCopy.Transform.AttachClone(copy.Transform);
         }
 
@@ -138,7 +162,7 @@ internal sealed class TemplateCloner(Engine engine)
     {
         foreach (var field in plan)
         {
-            var value = CopyValue(field.GetValue(source), field.FieldType);
+            var value = CopyValue(field.GetValue(source));
             if (!ReferenceEquals(value, Skip))
             {
                 field.SetValue(target, value);
@@ -146,7 +170,7 @@ internal sealed class TemplateCloner(Engine engine)
         }
     }
 
-    private object? CopyValue(object? value, Type declared)
+    private object? CopyValue(object? value)
     {
         switch (value)
         {
@@ -162,77 +186,249 @@ internal sealed class TemplateCloner(Engine engine)
                 return map.TryGetValue(c, out var mc) ? mc : c;
             case Asset:
                 return value;
-            case Delegate:
-                return Skip;
         }
 
         var type = value.GetType();
-        if (type.IsValueType)
+        var kind = KindOf(type);
+        if (kind == TypeCopy.Share)
         {
             return value;
         }
 
-        if (value is Array array)
+        if (kind == TypeCopy.Skip)
         {
-            var element = type.GetElementType()!;
-            var copy = Array.CreateInstance(element, array.Length);
-            if (element.IsPrimitive || element.IsEnum)
-            {
-                Array.Copy(array, copy, array.Length);
-                return copy;
-            }
+            return Skip;
+        }
 
-            for (int i = 0; i < array.Length; i++)
-            {
-                var item = CopyValue(array.GetValue(i), element);
-                copy.SetValue(ReferenceEquals(item, Skip) ? null : item, i);
-            }
+        if (kind == TypeCopy.Struct)
+        {
+            // Unboxing and boxing again copies the struct; then its references are re-pointed.
+            var box = RuntimeHelpers.GetObjectValue(value)!;
+            CopyStructFields(value, box, PlanFor(type));
+            return box;
+        }
 
+        if (map.TryGetValue(value, out var existing))
+        {
+            return existing;
+        }
+
+        return kind switch
+        {
+            TypeCopy.Array => CopyArray((Array)value),
+            TypeCopy.List => CopyList((IList)value, type),
+            TypeCopy.Dictionary => CopyDictionary((IDictionary)value, type),
+            TypeCopy.HashSet => CopyHashSet((IEnumerable)value, type),
+            _ => CopyRecord(value, type),
+        };
+    }
+
+    private object CopyArray(Array array)
+    {
+        var element = array.GetType().GetElementType()!;
+        var copy = Array.CreateInstance(element, array.Length);
+        map[array] = copy;
+        if (element.IsValueType && KindOf(element) == TypeCopy.Share)
+        {
+            Array.Copy(array, copy, array.Length);
             return copy;
         }
 
-        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
+        for (int i = 0; i < array.Length; i++)
         {
-            var element = type.GetGenericArguments()[0];
-            var source = (IList)value;
-            var copy = (IList)Activator.CreateInstance(type, source.Count)!;
-            foreach (var entry in source)
+            var item = CopyValue(array.GetValue(i));
+            if (ReferenceEquals(item, Skip))
             {
-                var item = CopyValue(entry, element);
-                copy.Add(ReferenceEquals(item, Skip) ? null : item);
+                return Abandon(array);
             }
 
-            return copy;
+            copy.SetValue(item, i);
         }
 
-        if ((type.Attributes & TypeAttributes.Serializable) != 0 && !typeof(Delegate).IsAssignableFrom(type))
+        return copy;
+    }
+
+    private object CopyList(IList source, Type type)
+    {
+        var copy = (IList)Activator.CreateInstance(type, source.Count)!;
+        map[source] = copy;
+        foreach (var entry in source)
         {
-            object record;
-            try
+            var item = CopyValue(entry);
+            if (ReferenceEquals(item, Skip))
             {
-                record = Activator.CreateInstance(type, nonPublic: true)!;
-            }
-            catch (MissingMethodException)
-            {
-                record = RuntimeHelpers.GetUninitializedObject(type);
+                return Abandon(source);
             }
 
-            CopyFields(value, record, PlanFor(type));
-            return record;
+            copy.Add(item);
         }
 
-        _ = declared;
+        return copy;
+    }
+
+    private object CopyDictionary(IDictionary source, Type type)
+    {
+        var comparer = type.GetProperty("Comparer")?.GetValue(source);
+        var copy = (IDictionary)Activator.CreateInstance(type, comparer)!;
+        map[source] = copy;
+        foreach (DictionaryEntry entry in source)
+        {
+            var key = CopyValue(entry.Key);
+            var item = CopyValue(entry.Value);
+            if (ReferenceEquals(key, Skip) || ReferenceEquals(item, Skip))
+            {
+                return Abandon(source);
+            }
+
+            copy.Add(key!, item);
+        }
+
+        return copy;
+    }
+
+    private object CopyHashSet(IEnumerable source, Type type)
+    {
+        var comparer = type.GetProperty("Comparer")?.GetValue(source);
+        var copy = Activator.CreateInstance(type, comparer)!;
+        var add = type.GetMethod("Add")!;
+        map[source] = copy;
+        var argument = new object?[1];
+        foreach (var entry in source)
+        {
+            var item = CopyValue(entry);
+            if (ReferenceEquals(item, Skip))
+            {
+                return Abandon(source);
+            }
+
+            argument[0] = item;
+            add.Invoke(copy, argument);
+        }
+
+        return copy;
+    }
+
+    private object CopyRecord(object value, Type type)
+    {
+        var record = HasParameterlessConstructor(type)
+            ? Activator.CreateInstance(type, nonPublic: true)!
+            : RuntimeHelpers.GetUninitializedObject(type);
+        map[value] = record;
+        CopyFields(value, record, PlanFor(type));
+        return record;
+    }
+
+    private void CopyStructFields(object source, object target, FieldInfo[] plan)
+    {
+        foreach (var field in plan)
+        {
+            var value = CopyValue(field.GetValue(source));
+            if (ReferenceEquals(value, Skip))
+            {
+                // A struct has no fresh value to fall back on; keep what the bit copy holds.
+                continue;
+            }
+
+            field.SetValue(target, value);
+        }
+    }
+
+    // A collection holding something that cannot be copied is left as the fresh component made it,
+    // everywhere it is referenced.
+    private object Abandon(object source)
+    {
+        map[source] = Skip;
         return Skip;
     }
 
+    private static TypeCopy KindOf(Type type) => Kinds.GetOrAdd(type, static t => Classify(t));
+
+    private static TypeCopy Classify(Type type)
+    {
+        if (type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(decimal) || typeof(Asset).IsAssignableFrom(type))
+        {
+            return TypeCopy.Share;
+        }
+
+        if (typeof(Delegate).IsAssignableFrom(type) || typeof(Type).IsAssignableFrom(type))
+        {
+            return TypeCopy.Skip;
+        }
+
+        if (type.IsValueType)
+        {
+            foreach (var field in PlanFor(type))
+            {
+                var declared = field.FieldType;
+                if (!declared.IsValueType || KindOf(declared) != TypeCopy.Share)
+                {
+                    return TypeCopy.Struct;
+                }
+            }
+
+            return TypeCopy.Share;
+        }
+
+        if (type.IsArray)
+        {
+            return type.GetArrayRank() == 1 ? TypeCopy.Array : TypeCopy.Skip;
+        }
+
+        if (type.IsGenericType)
+        {
+            var definition = type.GetGenericTypeDefinition();
+            if (definition == typeof(List<>))
+            {
+                return TypeCopy.List;
+            }
+
+            if (definition == typeof(Dictionary<,>))
+            {
+                return TypeCopy.Dictionary;
+            }
+
+            if (definition == typeof(HashSet<>))
+            {
+                return TypeCopy.HashSet;
+            }
+        }
+
+        // Framework types marked [Serializable] (queues, stacks, exceptions...) keep their data in
+        // private fields that a field copy would lose; they are not scene records.
+        if ((type.Attributes & TypeAttributes.Serializable) != 0 && !IsFrameworkType(type))
+        {
+            return TypeCopy.Record;
+        }
+
+        return TypeCopy.Skip;
+    }
+
+    private static bool IsFrameworkType(Type type)
+    {
+        var ns = type.Namespace;
+        return ns != null && (ns == "System" || ns.StartsWith("System.", StringComparison.Ordinal)
+            || ns == "Microsoft" || ns.StartsWith("Microsoft.", StringComparison.Ordinal));
+    }
+
+    private static bool HasParameterlessConstructor(Type type) =>
+        type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) != null;
+
     private static FieldInfo[] PlanFor(Type type) => Plans.GetOrAdd(type, static t =>
     {
+        bool isComponent = typeof(Component).IsAssignableFrom(t);
         var fields = new List<FieldInfo>();
-        for (var current = t; current != null && current != typeof(Component) && current != typeof(object); current = current.BaseType)
+        for (var current = t; current != null && current != typeof(Component) && current != typeof(object) && current != typeof(ValueType); current = current.BaseType)
         {
             foreach (var field in current.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
-                if (field.IsLiteral || field.IsInitOnly || (field.Attributes & FieldAttributes.NotSerialized) != 0)
+                if (field.IsLiteral || (field.Attributes & FieldAttributes.NotSerialized) != 0)
+                {
+                    continue;
+                }
+
+                // A component's readonly fields are its own machinery; a record's are its data
+                // (positional records keep their values in init-only backing fields).
+                if (field.IsInitOnly && isComponent)
                 {
                     continue;
                 }
@@ -242,9 +438,8 @@ internal sealed class TemplateCloner(Engine engine)
                     continue;
                 }
 
-                bool isRecord = !typeof(Component).IsAssignableFrom(t);
                 if (field.IsPublic || field.IsDefined(typeof(SceneFieldAttribute), inherit: false)
-                    || (isRecord && IsAutoPropertyOfPublic(field)))
+                    || (!isComponent && IsAutoPropertyBackingField(field)))
                 {
                     fields.Add(field);
                 }
@@ -255,6 +450,6 @@ internal sealed class TemplateCloner(Engine engine)
     });
 
     // Records are often written with public auto-properties; copy their backing fields too.
-    private static bool IsAutoPropertyOfPublic(FieldInfo field) =>
+    private static bool IsAutoPropertyBackingField(FieldInfo field) =>
         field.Name.EndsWith(">k__BackingField", StringComparison.Ordinal);
 }
