@@ -68,7 +68,7 @@ public partial class CompositionRoot : Component
     /// </summary>
     public static ISound GetSound()
     {
-        if (Sound == null || (SoundSource != null && !SoundSource.IsAlive()))
+        if (Sound == null || SoundSource is { IsDestroyed: true } or { IsPendingDestroy: true })
         {
             var resources = GetResourceManager();
             var roots = Engine.Require().RootObjects;
@@ -86,7 +86,7 @@ public partial class CompositionRoot : Component
     /// </summary>
     public static ITimers GetTimers()
     {
-        if (Timers is not Component pool || !pool.IsAlive())
+        if (Timers is not Component { IsDestroyed: false, SceneObject.IsPendingDestroy: false })
         {
             Timers = MonoExtensions.MakeComponent<global::Vestra.Utils.Timers>();
         }
