@@ -86,7 +86,7 @@ using (host)
         options.Store.AccountFile = Path.Combine(Path.GetFullPath(options.DataDir), "store-account.json");
     }
 
-    var store = new LocalStorePlugin(options.Store);
+    var store = new LocalStorePlugin(options.Store) { Sheet = new Tovaro.Content.Store.PurchaseSheet() };
     store.Attach(host.Engine);
     Billing.Plugin = store;
 
