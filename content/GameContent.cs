@@ -11,5 +11,6 @@ public static class GameContent
         AchievementTemplates.Register();
         GalleryScene.Register();
         LocalizationToolScenes.Register();
+        LocalizationGeneratorScene.Register();
     }
 }
