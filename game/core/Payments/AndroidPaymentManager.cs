@@ -130,7 +130,7 @@ public class AndroidPaymentManager : IPaymentManager
     }
 
     /// <inheritdoc />
-    public void RateUs() => UrlOpening.Open(StorePageUrl);
+    public void RateUs() => Application.OpenUrl(StorePageUrl);
 
     /// <inheritdoc />
     public string GetPriceForPack(LessonPack pack)

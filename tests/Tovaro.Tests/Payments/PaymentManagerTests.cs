@@ -252,19 +252,21 @@ public sealed class PaymentManagerTests : IDisposable
     }
 
     [Fact]
-    public void Rate_us_opens_the_store_page()
+    public void Rate_us_asks_for_the_store_page_which_the_desktop_only_names()
     {
         var opener = new RecordingUrlOpener();
-        UrlOpening.Opener = opener;
+        var before = Application.UrlOpener;
+        Application.UrlOpener = opener;
         try
         {
             manager.RateUs();
         }
         finally
         {
-            UrlOpening.Opener = new LoggingUrlOpener();
+            Application.UrlOpener = before;
         }
 
-        Assert.Equal(["market://details?id=com.quorvia.tovaroapp"], opener.Opened);
+        Assert.Empty(opener.Opened);
+        Assert.Contains("Opening links is not available here: market://details?id=com.quorvia.tovaroapp", Host.Log.Messages);
     }
 }
