@@ -1,4 +1,5 @@
 using Tovaro.App.Showcase;
+using Tovaro.Content.Gallery;
 
 namespace Tovaro.App.Startup;
 
@@ -8,5 +9,6 @@ internal static class AppContent
     public static void Register()
     {
         ShowcaseScene.Register();
+        GalleryScene.Register();
     }
 }
