@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zelk.Rendering;
 
 namespace Wisp;
 
@@ -6,12 +7,20 @@ namespace Wisp;
 /// The root of a toolkit screen: it fixes the virtual layout height (1536 for the tablet layout,
 /// 1242 for the phone layout); the virtual width follows the window's aspect. Toolkit world units
 /// are virtual units, with the origin at the window's centre and y up; one unit is
-/// window height / <see cref="ManualHeight"/> pixels. The first enabled root is the main one.
+/// window height / <see cref="ManualHeight"/> pixels. The first enabled root is the main one; its
+/// camera (a child made when the root wakes, unless one is given) draws the toolkit over the
+/// cameras of lower depth, and the objects on the UI layer.
 /// </summary>
 public sealed class UIRoot : Component
 {
+    /// <summary>The object layer the UI camera draws renderers of.</summary>
+    public const int UILayer = 5;
+
     /// <summary>The virtual height of the window in layout units.</summary>
     public int ManualHeight = 1536;
+
+    /// <summary>The camera that draws the toolkit; made as a child when the root wakes without one.</summary>
+    public Camera? Camera;
 
     /// <summary>The main root of the current engine: the first enabled one; null when none is enabled.</summary>
     public static UIRoot? Main => WispContext.Current.MainRoot;
@@ -33,6 +42,47 @@ public sealed class UIRoot : Component
 
     /// <summary>The nearest root on <paramref name="transform"/>'s object or an ancestor, or null.</summary>
     public static UIRoot? Find(Transform? transform) => transform?.SceneObject.GetComponentInParent<UIRoot>();
+
+    /// <summary>Puts the camera over the virtual screen: at the origin, half the manual height tall.</summary>
+    public void SyncCamera()
+    {
+        if (Camera is not { IsDestroyed: false } camera)
+        {
+            return;
+        }
+
+        camera.Orthographic = true;
+        camera.OrthographicSize = Math.Max(1, ManualHeight) * 0.5f;
+        var t = camera.Transform;
+        var want = new Vector3(0f, 0f, -1000f);
+        if (t.Position != want)
+        {
+            t.Position = want;
+        }
+
+        if (t.Rotation != Quaternion.Identity)
+        {
+            t.Rotation = Quaternion.Identity;
+        }
+    }
+
+    /// <inheritdoc />
+    protected override void OnWake()
+    {
+        if (Camera == null)
+        {
+            var obj = new SceneObject("UI Camera") { Layer = UILayer };
+            obj.Transform.SetParent(Transform, keepWorldPlacement: false);
+            Camera = obj.AddComponent<Camera>();
+            Camera.ClearFlags = CameraClearFlags.Depth;
+            Camera.Depth = 10f;
+            Camera.CullingMask = 1 << UILayer;
+            Camera.NearClip = 0.1f;
+            Camera.FarClip = 5000f;
+        }
+
+        SyncCamera();
+    }
 
     /// <inheritdoc />
     protected override void OnEnable() => WispContext.Current.AddRoot(this);

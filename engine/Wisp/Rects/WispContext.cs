@@ -13,6 +13,7 @@ internal sealed class WispContext
         Engine = engine;
         Input = new UIInput(this);
         Collector = new UICollector(engine);
+        DrawSource = new WispDrawSource(this);
     }
 
     public Engine Engine { get; }
@@ -20,6 +21,8 @@ internal sealed class WispContext
     public UIInput Input { get; }
 
     public UICollector Collector { get; }
+
+    public WispDrawSource DrawSource { get; }
 
     public UIRoot? MainRoot
     {
@@ -62,6 +65,14 @@ internal sealed class WispContext
 
     public void RemoveRoot(UIRoot root) => roots.Remove(root);
 
+    private void SyncCameras()
+    {
+        for (int i = 0; i < roots.Count; i++)
+        {
+            roots[i].SyncCamera();
+        }
+    }
+
     public void EnsureHooks()
     {
         if (hooked)
@@ -71,5 +82,7 @@ internal sealed class WispContext
 
         hooked = true;
         Zelk.UI.PointerEvents.AddConsumer(Input);
+        Zelk.Rendering.RenderSystem.For(Engine).AddSource(DrawSource);
+        Engine.AddFrameHook(FrameStage.Animation, SyncCameras);
     }
 }

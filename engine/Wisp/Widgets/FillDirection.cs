@@ -8,7 +8,4 @@ public enum FillDirection
 
     /// <summary>From the bottom edge up (from the top when inverted).</summary>
     Vertical,
-
-    /// <summary>Clockwise around the centre from twelve o'clock (anticlockwise when inverted).</summary>
-    Radial360,
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zelk.Rendering;
 
 namespace Wisp;
 
@@ -107,6 +108,43 @@ public class Sprite2D : Widget
     /// <inheritdoc />
     public override bool DrawsContent => true;
 
+    /// <summary>Shows <paramref name="sprite"/>: its picture and its pixel rectangle (null shows the colour alone).</summary>
+    public void SetSprite(Zelk.Rendering.Sprite? sprite)
+    {
+        picture = sprite?.Picture;
+        pictureRect = sprite == null ? Vector4.Zero : new Vector4(sprite.Rect.X, sprite.Rect.Y, sprite.Rect.Width, sprite.Rect.Height);
+    }
+
+    /// <inheritdoc />
+    public override void Paint(WidgetPaint paint)
+    {
+        var rect = LocalRect;
+        if (picture == null)
+        {
+            paint.Quad(this, Cut(rect), null, Rect.Unit, paint.Color);
+            return;
+        }
+
+        var px = ShownPixels;
+        float pw = picture.Width, ph = picture.Height;
+        var uv = new Rect(px.X / pw, px.Y / ph, px.Z / pw, px.W / ph);
+        if (kind == SpriteKind.Sliced && border != Vector4.Zero)
+        {
+            PaintSliced(paint, rect, uv, pw, ph);
+            return;
+        }
+
+        if (kind == SpriteKind.Filled)
+        {
+            var cut = Cut(rect);
+            uv = CutUv(uv, rect, cut);
+            paint.Quad(this, cut, picture, Flip(uv), paint.Color);
+            return;
+        }
+
+        paint.Quad(this, rect, picture, Flip(uv), paint.Color);
+    }
+
     /// <summary>Sizes the sprite to the shown pixels of its picture (keeping its size when it has none).</summary>
     public override void MakePixelPerfect()
     {
@@ -117,5 +155,70 @@ public class Sprite2D : Widget
 
         var px = ShownPixels;
         SetDimensions((int)MathF.Round(px.Z), (int)MathF.Round(px.W));
+    }
+
+    private Bounds2D Cut(Bounds2D rect)
+    {
+        if (kind != SpriteKind.Filled || fillAmount >= 1f)
+        {
+            return rect;
+        }
+
+        if (fillDirection == FillDirection.Horizontal)
+        {
+            float w = rect.Width * fillAmount;
+            return invertFill ? rect with { XMin = rect.XMax - w } : rect with { XMax = rect.XMin + w };
+        }
+
+        float h = rect.Height * fillAmount;
+        return invertFill ? rect with { YMin = rect.YMax - h } : rect with { YMax = rect.YMin + h };
+    }
+
+    private static Rect CutUv(Rect uv, Bounds2D whole, Bounds2D cut)
+    {
+        if (whole.Width <= 0f || whole.Height <= 0f)
+        {
+            return uv;
+        }
+
+        float x0 = (cut.XMin - whole.XMin) / whole.Width, x1 = (cut.XMax - whole.XMin) / whole.Width;
+        float y0 = (cut.YMin - whole.YMin) / whole.Height, y1 = (cut.YMax - whole.YMin) / whole.Height;
+        return new Rect(uv.X + (uv.Width * x0), uv.Y + (uv.Height * y0), uv.Width * (x1 - x0), uv.Height * (y1 - y0));
+    }
+
+    private Rect Flip(Rect uv)
+    {
+        if (flipX)
+        {
+            uv = new Rect(uv.XMax, uv.Y, -uv.Width, uv.Height);
+        }
+
+        if (flipY)
+        {
+            uv = new Rect(uv.X, uv.YMax, uv.Width, -uv.Height);
+        }
+
+        return uv;
+    }
+
+    private void PaintSliced(WidgetPaint paint, Bounds2D rect, Rect uv, float pw, float ph)
+    {
+        // Corners keep their pixel size unless the widget is too small for both borders.
+        float scale = MathF.Min(1f, MathF.Min(
+            border.X + border.Z > 0f ? rect.Width / (border.X + border.Z) : 1f,
+            border.Y + border.W > 0f ? rect.Height / (border.Y + border.W) : 1f));
+        Span<float> xs = [rect.XMin, rect.XMin + (border.X * scale), rect.XMax - (border.Z * scale), rect.XMax];
+        Span<float> ys = [rect.YMin, rect.YMin + (border.Y * scale), rect.YMax - (border.W * scale), rect.YMax];
+        Span<float> us = [uv.X, uv.X + (border.X / pw), uv.XMax - (border.Z / pw), uv.XMax];
+        Span<float> vs = [uv.Y, uv.Y + (border.Y / ph), uv.YMax - (border.W / ph), uv.YMax];
+        for (int row = 0; row < 3; row++)
+        {
+            for (int col = 0; col < 3; col++)
+            {
+                var piece = new Bounds2D(xs[col], ys[row], xs[col + 1], ys[row + 1]);
+                var pieceUv = new Rect(us[col], vs[row], us[col + 1] - us[col], vs[row + 1] - vs[row]);
+                paint.Quad(this, piece, picture, pieceUv, paint.Color);
+            }
+        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zelk.Rendering;
 
 namespace Wisp;
 
@@ -27,6 +28,10 @@ public class TextureWidget : Widget
 
     /// <inheritdoc />
     public override bool DrawsContent => true;
+
+    /// <inheritdoc />
+    public override void Paint(WidgetPaint paint) =>
+        paint.Quad(this, LocalRect, picture, new Rect(uvRect.X, uvRect.Y, uvRect.Z, uvRect.W), paint.Color);
 
     /// <summary>Sizes the widget to the picture's pixels.</summary>
     public override void MakePixelPerfect()

@@ -110,6 +110,11 @@ public class Widget : UIRect, IColorTarget
         DimensionsChanged?.Invoke();
     }
 
+    /// <summary>Adds the widget's draw commands for this frame; the toolkit calls it in the draw stage, in drawing order. A plain widget draws nothing.</summary>
+    public virtual void Paint(WidgetPaint paint)
+    {
+    }
+
     /// <summary>Sizes the widget to its content's natural size (a sprite: its picture's pixels); a plain widget keeps its size.</summary>
     public virtual void MakePixelPerfect()
     {

@@ -5,7 +5,7 @@ public static class Billing
 {
     private static IBillingPlugin? plugin;
 
-    /// <summary>The plugin in use; a local store that answers at once when no host chose one.</summary>
+    /// <summary>The plugin in use; when no host chose one, a scripted store that connects inside the call and never answers a purchase.</summary>
     public static IBillingPlugin Plugin
     {
         get => plugin ??= new ScriptedBillingPlugin { ConnectAnswersSynchronously = true };

@@ -14,11 +14,19 @@ public sealed partial class Engine : IDisposable
         return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
     };
 
+    private static readonly Comparison<Component> ByOrderThenBatchPosition = static (a, b) =>
+    {
+        int c = a.TypeInfo!.Order.CompareTo(b.TypeInfo!.Order);
+        return c != 0 ? c : a.BatchPosition.CompareTo(b.BatchPosition);
+    };
+
     private static readonly Predicate<Component> IsDestroyedComponent = static c => c.Destroyed;
 
     private readonly List<SceneObject> roots = [];
     private readonly List<Component> activationQueue = [];
     private readonly Stack<int> batchStarts = new();
+    private readonly List<List<Component>> batchBuffers = [];
+    private int batchDepth;
     private List<Component> pendingStarts = [];
     private List<Component> startBuffer = [];
     private readonly List<Component> updateList = [];
@@ -284,14 +292,48 @@ public sealed partial class Engine : IDisposable
             return;
         }
 
-        var batch = activationQueue.GetRange(start, end - start);
+        // Wakes can start batches of their own, so each nesting level has its own buffer.
+        if (batchBuffers.Count == batchDepth)
+        {
+            batchBuffers.Add([]);
+        }
+
+        var batch = batchBuffers[batchDepth++];
+        bool sameOrder = true;
+        int firstOrder = activationQueue[start].TypeInfo!.Order;
+        for (int i = end - 1; i >= start; i--)
+        {
+            // Backwards, so a component queued twice keeps its first place.
+            var c = activationQueue[i];
+            c.BatchPosition = i - start;
+            sameOrder &= c.TypeInfo!.Order == firstOrder;
+        }
+
+        for (int i = start; i < end; i++)
+        {
+            batch.Add(activationQueue[i]);
+        }
+
         activationQueue.RemoveRange(start, end - start);
 
         // The queue holds components in hierarchy order (parent before children, components in
-        // order); a stable sort by execution order alone keeps that order between equal types.
-        foreach (var c in batch.Count > 1 ? batch.OrderBy(static c => c.TypeInfo!.Order) : (IEnumerable<Component>)batch)
+        // order); sorting by execution order, then queue place, keeps that order between equal types.
+        if (!sameOrder)
         {
-            Activate(c);
+            batch.Sort(ByOrderThenBatchPosition);
+        }
+
+        try
+        {
+            for (int i = 0; i < batch.Count; i++)
+            {
+                Activate(batch[i]);
+            }
+        }
+        finally
+        {
+            batch.Clear();
+            batchDepth--;
         }
     }
 

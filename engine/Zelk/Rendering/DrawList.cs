@@ -12,7 +12,7 @@ namespace Zelk.Rendering;
 public sealed class DrawList
 {
     private readonly Stack<Rect> clips = new();
-    private readonly CommandComparer comparer;
+    private readonly Comparison<int> comparison;
     private DrawCommand[] commands = new DrawCommand[256];
     private int[] order = new int[256];
     private int count;
@@ -23,7 +23,7 @@ public sealed class DrawList
     /// <summary>Makes an empty list.</summary>
     public DrawList()
     {
-        comparer = new CommandComparer(this);
+        comparison = new CommandComparer(this).Compare;
     }
 
     /// <summary>The camera this list is being filled for, or null outside a camera pass.</summary>
@@ -208,11 +208,12 @@ public sealed class DrawList
             order[i] = i;
         }
 
-        Array.Sort(order, 0, count, comparer);
+        // Span sorting with a cached delegate: Array.Sort with a comparer makes a new delegate per call.
+        order.AsSpan(0, count).Sort(comparison);
         sorted = true;
     }
 
-    private sealed class CommandComparer(DrawList owner) : IComparer<int>
+    private sealed class CommandComparer(DrawList owner)
     {
         public int Compare(int x, int y)
         {

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Linq.Expressions;
 using System.Numerics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -22,8 +23,10 @@ namespace Zelk;
 internal sealed class TemplateCloner(Engine engine)
 {
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> Plans = new();
-    private static readonly ConcurrentDictionary<Type, TypeCopy> Kinds = new();
+    private static readonly ConcurrentDictionary<Type, Action<object, object, TemplateCloner>> Copiers = new();
+    private static readonly ConcurrentDictionary<Type, Shape> Shapes = new();
     private static readonly object Skip = new();
+    private static readonly MethodInfo CopyValueMethod = typeof(TemplateCloner).GetMethod(nameof(CopyValue), BindingFlags.Instance | BindingFlags.NonPublic)!;
 
     private readonly Dictionary<object, object> map = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Source, Component Copy)> pairs = [];
@@ -71,7 +74,7 @@ internal sealed class TemplateCloner(Engine engine)
             var root = CloneTree(original, template);
             foreach (var (source, target) in pairs)
             {
-                CopyFields(source, target, PlanFor(source.GetType()));
+                CopierFor(source.GetType())(source, target, this);
                 target.SetEnabledSilently(source.Enabled);
             }
 
@@ -158,18 +161,6 @@ internal sealed class TemplateCloner(Engine engine)
         return copy;
     }
 
-    private void CopyFields(object source, object target, FieldInfo[] plan)
-    {
-        foreach (var field in plan)
-        {
-            var value = CopyValue(field.GetValue(source));
-            if (!ReferenceEquals(value, Skip))
-            {
-                field.SetValue(target, value);
-            }
-        }
-    }
-
     private object? CopyValue(object? value)
     {
         switch (value)
@@ -188,24 +179,18 @@ internal sealed class TemplateCloner(Engine engine)
                 return value;
         }
 
-        var type = value.GetType();
-        var kind = KindOf(type);
-        if (kind == TypeCopy.Share)
+        var shape = ShapeOf(value.GetType());
+        switch (shape.Kind)
         {
-            return value;
-        }
-
-        if (kind == TypeCopy.Skip)
-        {
-            return Skip;
-        }
-
-        if (kind == TypeCopy.Struct)
-        {
-            // Unboxing and boxing again copies the struct; then its references are re-pointed.
-            var box = RuntimeHelpers.GetObjectValue(value)!;
-            CopyStructFields(value, box, PlanFor(type));
-            return box;
+            case TypeCopy.Share:
+                return value;
+            case TypeCopy.Skip:
+                return Skip;
+            case TypeCopy.Struct:
+                // Unboxing and boxing again copies the struct; then its references are re-pointed.
+                var box = RuntimeHelpers.GetObjectValue(value)!;
+                CopyStructFields(value, box, shape.Fields);
+                return box;
         }
 
         if (map.TryGetValue(value, out var existing))
@@ -213,24 +198,39 @@ internal sealed class TemplateCloner(Engine engine)
             return existing;
         }
 
-        return kind switch
+        return shape.Kind switch
         {
-            TypeCopy.Array => CopyArray((Array)value),
-            TypeCopy.List => CopyList((IList)value, type),
-            TypeCopy.Dictionary => CopyDictionary((IDictionary)value, type),
-            TypeCopy.HashSet => CopyHashSet((IEnumerable)value, type),
-            _ => CopyRecord(value, type),
+            TypeCopy.Array => CopyArray((Array)value, shape),
+            TypeCopy.List => CopyList((IList)value, shape),
+            TypeCopy.Dictionary => CopyDictionary((IDictionary)value, shape.Type),
+            TypeCopy.HashSet => CopyHashSet((IEnumerable)value, shape.Type),
+            _ => CopyRecord(value, shape),
         };
     }
 
-    private object CopyArray(Array array)
+    private object CopyArray(Array array, Shape shape)
     {
-        var element = array.GetType().GetElementType()!;
-        var copy = Array.CreateInstance(element, array.Length);
+        var copy = (Array)array.Clone();
         map[array] = copy;
-        if (element.IsValueType && KindOf(element) == TypeCopy.Share)
+        if (shape.PlainElements)
         {
-            Array.Copy(array, copy, array.Length);
+            return copy;
+        }
+
+        if (array is object?[] items)
+        {
+            var copies = (object?[])copy;
+            for (int i = 0; i < items.Length; i++)
+            {
+                var item = CopyValue(items[i]);
+                if (ReferenceEquals(item, Skip))
+                {
+                    return Abandon(array);
+                }
+
+                copies[i] = item;
+            }
+
             return copy;
         }
 
@@ -248,10 +248,15 @@ internal sealed class TemplateCloner(Engine engine)
         return copy;
     }
 
-    private object CopyList(IList source, Type type)
+    private object CopyList(IList source, Shape shape)
     {
-        var copy = (IList)Activator.CreateInstance(type, source.Count)!;
+        var copy = (IList)shape.MakeList!(source);
         map[source] = copy;
+        if (shape.PlainElements)
+        {
+            return copy;
+        }
+
         foreach (var entry in source)
         {
             var item = CopyValue(entry);
@@ -308,13 +313,11 @@ internal sealed class TemplateCloner(Engine engine)
         return copy;
     }
 
-    private object CopyRecord(object value, Type type)
+    private object CopyRecord(object value, Shape shape)
     {
-        var record = HasParameterlessConstructor(type)
-            ? Activator.CreateInstance(type, nonPublic: true)!
-            : RuntimeHelpers.GetUninitializedObject(type);
+        var record = shape.NewRecord!();
         map[value] = record;
-        CopyFields(value, record, PlanFor(type));
+        CopierFor(shape.Type)(value, record, this);
         return record;
     }
 
@@ -341,10 +344,20 @@ internal sealed class TemplateCloner(Engine engine)
         return Skip;
     }
 
-    private static TypeCopy KindOf(Type type) => Kinds.GetOrAdd(type, static t => Classify(t));
+    private static Shape ShapeOf(Type type) => Shapes.GetOrAdd(type, static t => new Shape(t));
+
+    // Values copied by plain assignment: nothing inside them can point into a hierarchy.
+    private static bool IsPlain(Type declared) =>
+        declared == typeof(string) || typeof(Asset).IsAssignableFrom(declared)
+        || (declared.IsValueType && ShapeOf(declared).Kind == TypeCopy.Share);
 
     private static TypeCopy Classify(Type type)
     {
+        if (Nullable.GetUnderlyingType(type) is { } underlying)
+        {
+            return ShapeOf(underlying).Kind;
+        }
+
         if (type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(decimal) || typeof(Asset).IsAssignableFrom(type))
         {
             return TypeCopy.Share;
@@ -359,8 +372,7 @@ internal sealed class TemplateCloner(Engine engine)
         {
             foreach (var field in PlanFor(type))
             {
-                var declared = field.FieldType;
-                if (!declared.IsValueType || KindOf(declared) != TypeCopy.Share)
+                if (!IsPlain(field.FieldType))
                 {
                     return TypeCopy.Struct;
                 }
@@ -410,8 +422,67 @@ internal sealed class TemplateCloner(Engine engine)
             || ns == "Microsoft" || ns.StartsWith("Microsoft.", StringComparison.Ordinal));
     }
 
-    private static bool HasParameterlessConstructor(Type type) =>
-        type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) != null;
+    private static Action<object, object, TemplateCloner> CopierFor(Type type) => Copiers.GetOrAdd(type, static t => CompileCopier(t));
+
+    // Compiles, once per type, the copy of its scene data: plain values are assigned directly,
+    // everything else goes through CopyValue. Readonly fields cannot be assigned by a compiled
+    // expression and are set by reflection.
+    private static Action<object, object, TemplateCloner> CompileCopier(Type type)
+    {
+        var plan = PlanFor(type);
+        var readOnly = Array.FindAll(plan, static f => f.IsInitOnly);
+        var source = Expression.Parameter(typeof(object), "source");
+        var target = Expression.Parameter(typeof(object), "target");
+        var cloner = Expression.Parameter(typeof(TemplateCloner), "cloner");
+        var from = Expression.Variable(type, "from");
+        var to = Expression.Variable(type, "to");
+        var copied = Expression.Variable(typeof(object), "copied");
+        var body = new List<Expression>
+        {
+            Expression.Assign(from, Expression.Convert(source, type)),
+            Expression.Assign(to, Expression.Convert(target, type)),
+        };
+        foreach (var field in plan)
+        {
+            if (field.IsInitOnly)
+            {
+                continue;
+            }
+
+            var read = Expression.Field(from, field);
+            var write = Expression.Field(to, field);
+            if (IsPlain(field.FieldType))
+            {
+                body.Add(Expression.Assign(write, read));
+                continue;
+            }
+
+            body.Add(Expression.Assign(copied, Expression.Call(cloner, CopyValueMethod, Expression.Convert(read, typeof(object)))));
+            body.Add(Expression.IfThen(
+                Expression.ReferenceNotEqual(copied, Expression.Constant(Skip)),
+                Expression.Assign(write, Expression.Convert(copied, field.FieldType))));
+        }
+
+        var compiled = Expression.Lambda<Action<object, object, TemplateCloner>>(
+            Expression.Block([from, to, copied], body), source, target, cloner).Compile();
+        if (readOnly.Length == 0)
+        {
+            return compiled;
+        }
+
+        return (s, t, c) =>
+        {
+            compiled(s, t, c);
+            foreach (var field in readOnly)
+            {
+                var value = c.CopyValue(field.GetValue(s));
+                if (!ReferenceEquals(value, Skip))
+                {
+                    field.SetValue(t, value);
+                }
+            }
+        };
+    }
 
     private static FieldInfo[] PlanFor(Type type) => Plans.GetOrAdd(type, static t =>
     {
@@ -452,4 +523,65 @@ internal sealed class TemplateCloner(Engine engine)
     // Records are often written with public auto-properties; copy their backing fields too.
     private static bool IsAutoPropertyBackingField(FieldInfo field) =>
         field.Name.EndsWith(">k__BackingField", StringComparison.Ordinal);
+
+    /// <summary>What copying a value of one runtime type takes, worked out once per type.</summary>
+    private sealed class Shape
+    {
+        public Shape(Type type)
+        {
+            Type = type;
+            Kind = Classify(type);
+            Fields = Kind == TypeCopy.Struct ? PlanFor(type) : [];
+            if (Kind == TypeCopy.Array)
+            {
+                PlainElements = IsPlain(type.GetElementType()!);
+            }
+            else if (Kind == TypeCopy.List)
+            {
+                var element = type.GetGenericArguments()[0];
+                PlainElements = IsPlain(element);
+                MakeList = CompileListFactory(type, element, PlainElements);
+            }
+            else if (Kind == TypeCopy.Record)
+            {
+                NewRecord = CompileRecordFactory(type);
+            }
+        }
+
+        public Type Type { get; }
+
+        public TypeCopy Kind { get; }
+
+        public FieldInfo[] Fields { get; }
+
+        public bool PlainElements { get; }
+
+        /// <summary>For a list of plain values, the whole copy (the copying constructor moves them without boxing); otherwise an empty list of the same capacity.</summary>
+        public Func<object, object>? MakeList { get; }
+
+        public Func<object>? NewRecord { get; }
+
+        private static Func<object, object> CompileListFactory(Type type, Type element, bool plain)
+        {
+            var source = Expression.Parameter(typeof(object), "source");
+            var sequence = typeof(IEnumerable<>).MakeGenericType(element);
+            Expression made = plain
+                ? Expression.New(type.GetConstructor([sequence])!, Expression.Convert(source, sequence))
+                : Expression.New(type.GetConstructor([typeof(int)])!, Expression.Property(Expression.Convert(source, typeof(ICollection)), nameof(ICollection.Count)));
+            return Expression.Lambda<Func<object, object>>(Expression.Convert(made, typeof(object)), source).Compile();
+        }
+
+        // A record without a parameterless constructor (a positional record) is made blank; its
+        // fields are all copied next.
+        private static Func<object> CompileRecordFactory(Type type)
+        {
+            var constructor = type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+            if (constructor == null)
+            {
+                return () => RuntimeHelpers.GetUninitializedObject(type);
+            }
+
+            return Expression.Lambda<Func<object>>(Expression.Convert(Expression.New(constructor), typeof(object))).Compile();
+        }
+    }
 }

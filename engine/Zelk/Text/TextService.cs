@@ -15,6 +15,7 @@ public sealed class TextService
     public const string DefaultFontPath = "Fonts/Tovaro";
 
     private const int CacheLimit = 1024;
+    private static readonly object SharedGate = new();
     private static TextService? shared;
 
     private readonly Dictionary<(string Text, TextStyle Style), TextBlock> cache = [];
@@ -27,11 +28,30 @@ public sealed class TextService
         scratch = new TextBlock(this);
     }
 
-    /// <summary>The service used by labels that name none; loaded on first use, replaceable (tests).</summary>
+    /// <summary>The service used by labels that name none; loaded on first use (from any thread), replaceable (tests).</summary>
     public static TextService Shared
     {
-        get => shared ??= new TextService(LoadDefaultFont());
-        set => shared = value;
+        get
+        {
+            var current = Volatile.Read(ref shared);
+            if (current != null)
+            {
+                return current;
+            }
+
+            lock (SharedGate)
+            {
+                return shared ??= new TextService(LoadDefaultFont());
+            }
+        }
+
+        set
+        {
+            lock (SharedGate)
+            {
+                shared = value;
+            }
+        }
     }
 
     /// <summary>The font.</summary>

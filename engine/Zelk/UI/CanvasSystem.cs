@@ -16,17 +16,22 @@ internal sealed class CanvasSystem : IPointerConsumer
     private readonly List<Graphic> drawOrder = new(128);
     private readonly Dictionary<int, Press> presses = [];
     private readonly PointerEventData data = new();
+    private readonly CanvasDrawSource drawSource;
     private long laidOutFrame = -1;
     private bool consumerAdded;
 
     private CanvasSystem(Engine engine)
     {
         Engine = engine;
+        drawSource = new CanvasDrawSource(this);
     }
 
     public Engine Engine { get; }
 
     public int Order => 100;
+
+    /// <summary>The camera that draws the canvases over everything: window pixels, origin bottom left.</summary>
+    public Rendering.Camera? OverlayCamera { get; private set; }
 
     public EventSystem? EventSystem
     {
@@ -60,10 +65,16 @@ internal sealed class CanvasSystem : IPointerConsumer
         {
             consumerAdded = true;
             PointerDispatcher.For(Engine).Add(this);
-            Engine.AddFrameHook(FrameStage.Animation, () => LayoutIfNeeded(force: true));
+            Rendering.RenderSystem.For(Engine).AddSource(drawSource);
+            Engine.AddFrameHook(FrameStage.Animation, () =>
+            {
+                LayoutIfNeeded(force: true);
+                SyncCamera();
+            });
         }
 
         laidOutFrame = -1;
+        SyncCamera();
     }
 
     public void Remove(Canvas canvas)
@@ -121,6 +132,43 @@ internal sealed class CanvasSystem : IPointerConsumer
             canvas.FitToScreen();
             var rt = canvas.RectTransform;
             Visit(canvas.SceneObject, rt, isCanvas: true);
+        }
+    }
+
+    /// <summary>Makes the overlay camera when a canvas needs one and places it over the window.</summary>
+    public void SyncCamera()
+    {
+        bool needed = false;
+        foreach (var c in canvases)
+        {
+            needed |= !c.IsDestroyed && !c.SceneObject.IsPendingDestroy;
+        }
+
+        if (!needed)
+        {
+            return;
+        }
+
+        if (OverlayCamera is not { IsDestroyed: false } camera || camera.SceneObject.IsPendingDestroy)
+        {
+            var obj = new SceneObject("UI Overlay Camera");
+            camera = obj.AddComponent<Rendering.Camera>();
+            camera.ClearFlags = Rendering.CameraClearFlags.Depth;
+            camera.Depth = 100f;
+            camera.CullingMask = 0;
+            camera.NearClip = 0.1f;
+            camera.FarClip = 5000f;
+            OverlayCamera = camera;
+        }
+
+        var device = Engine.Device;
+        float w = Math.Max(1, device.ScreenWidth), h = Math.Max(1, device.ScreenHeight);
+        camera.Orthographic = true;
+        camera.OrthographicSize = h * 0.5f;
+        var want = new Vector3(w * 0.5f, h * 0.5f, -1000f);
+        if (camera.Transform.Position != want)
+        {
+            camera.Transform.Position = want;
         }
     }
 

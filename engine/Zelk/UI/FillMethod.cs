@@ -8,7 +8,4 @@ public enum FillMethod
 
     /// <summary>From the bottom edge (the top edge with <see cref="Image.FillFromEnd"/>).</summary>
     Vertical,
-
-    /// <summary>Clockwise around the centre from twelve o'clock (anticlockwise with <see cref="Image.FillFromEnd"/>).</summary>
-    Radial360,
 }

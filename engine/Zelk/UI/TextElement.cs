@@ -38,6 +38,9 @@ public sealed class TextElement : Graphic
         set => text = value ?? string.Empty;
     }
 
+    /// <summary>The laid-out text, kept from frame to frame so a steady text lays out once.</summary>
+    internal Zelk.Text.TextBlock Block { get; } = new();
+
     /// <summary>Texts are not tap targets unless asked: taps go through them to what lies below.</summary>
     public TextElement()
     {

@@ -105,19 +105,13 @@ public class AchievementManager : IAchievementManager
 
     private static string KeyOf(Achievements achievement) => AchievementPrefix + achievement.ToString();
 
-    // The key's presence alone means unlocked, so a stored number other than 2 (a hand edit, a
-    // damaged file) reads as Reached rather than as a status the screens do not know.
+    // The stored number is the status (no key reads as 0, Locked). A number outside the three (a
+    // hand edit, a damaged file) reads as Reached rather than as a status the screens do not know,
+    // since the key's presence means the achievement was unlocked.
     private AchievementStatus GetStatus(Achievements achievement)
     {
-        var key = KeyOf(achievement);
-        if (!PlayerPrefs.HasKey(key))
-        {
-            return AchievementStatus.Locked;
-        }
-
-        return PlayerPrefs.GetInt(key, (int)AchievementStatus.Locked) == (int)AchievementStatus.RewardReceived
-            ? AchievementStatus.RewardReceived
-            : AchievementStatus.Reached;
+        int stored = PlayerPrefs.GetInt(KeyOf(achievement), (int)AchievementStatus.Locked);
+        return Enum.IsDefined((AchievementStatus)stored) ? (AchievementStatus)stored : AchievementStatus.Reached;
     }
 
     private void PrepareDataList()

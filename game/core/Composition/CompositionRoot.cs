@@ -2,7 +2,9 @@ using Tovaro.Localization;
 using Tovaro.UI;
 using Vestra.Localization;
 using Vestra.Utils;
+using Wisp;
 using Zelk;
+using Zelk.Audio;
 
 namespace Tovaro;
 
@@ -17,8 +19,10 @@ public partial class CompositionRoot : Component
     private static IGame? Game;
     private static IBookColor? BookColors;
     private static HelpItemSprites? HelpItemSprites;
+    private static ISound? Sound;
     private static ITimers? Timers;
     private static IExecuteManager? ExecuteManager;
+    private static IPaymentManager? PaymentManager;
     private static IConfiguration? Configuration;
     private static IResourceManager? ResourceManager;
     private static ILanguageProvider? LanguageProvider;
@@ -26,6 +30,15 @@ public partial class CompositionRoot : Component
     private static IPlayerPrefs? PlayerPrefs;
     private static IAchievementManager? AchievementManager;
     private static IAnalytics? Analytics;
+    private static global::UIRectManager? UIRectManager;
+
+    // The sound player's source object; once it is gone with its scene the player is made again.
+    private static SceneObject? SoundSource;
+
+    static CompositionRoot() => InstallToolkitHook();
+
+    /// <summary>Makes the toolkit's rects register with <see cref="GetUIRectManager"/>; done before any getter runs, and harmless to repeat.</summary>
+    public static void InstallToolkitHook() => RectUpdaters.Provider = GetUIRectManager;
 
     /// <summary>The game state; the first call makes it over the configuration, preference store and analytics and logs "new Game".</summary>
     public static IGame GetGame()
@@ -49,17 +62,65 @@ public partial class CompositionRoot : Component
     public static HelpItemSprites GetHelpItemSprites() => HelpItemSprites ??= new global::Tovaro.UI.HelpItemSprites();
 
     /// <summary>
+    /// The one-shot sound player over the resources, with its source on a new object of the current
+    /// scene. A player whose source went with its scene (unloaded without a composition root in it)
+    /// is replaced, so sounds are not lost.
+    /// </summary>
+    public static ISound GetSound()
+    {
+        if (Sound == null || SoundSource is { IsDestroyed: true } or { IsPendingDestroy: true })
+        {
+            var resources = GetResourceManager();
+            var roots = Engine.Require().RootObjects;
+            var before = roots.Count;
+            Sound = new global::Vestra.Utils.Sound(resources);
+            SoundSource = roots.Count > before && roots[^1].GetComponent<AudioSource>() != null ? roots[^1] : null;
+        }
+
+        return Sound;
+    }
+
+    /// <summary>
     /// The frame timer pool of the current scene, on a new object "Timers". A pool whose object was
     /// destroyed (its scene unloaded without a composition root in it) is replaced, so no wait hangs.
     /// </summary>
     public static ITimers GetTimers()
     {
-        if (Timers is not Component pool || !pool.IsAlive())
+        if (Timers is not Component { IsDestroyed: false, SceneObject.IsPendingDestroy: false })
         {
             Timers = MonoExtensions.MakeComponent<global::Vestra.Utils.Timers>();
         }
 
         return Timers;
+    }
+
+    /// <summary>
+    /// The store purchases, made once over the game state and a timer pool of their own on an object
+    /// "PaymentManagerTimers" that survives scene loads; never dropped.
+    /// </summary>
+    public static IPaymentManager GetPaymentManager()
+    {
+        if (PaymentManager == null)
+        {
+            var game = GetGame();
+            var timers = MonoExtensions.MakeComponent<global::Vestra.Utils.Timers>();
+            timers.SceneObject.Name = "PaymentManagerTimers";
+            timers.SceneObject.SurviveSceneLoads();
+            PaymentManager = Platform.CreatePaymentManager(game, timers);
+        }
+
+        return PaymentManager;
+    }
+
+    /// <summary>The updater of the toolkit's rects; made anew on an object "UIRectManager" when there is none or its object is gone.</summary>
+    public static global::UIRectManager GetUIRectManager()
+    {
+        if (UIRectManager is not { IsDestroyed: false, SceneObject.IsPendingDestroy: false })
+        {
+            UIRectManager = MonoExtensions.MakeComponent<global::UIRectManager>();
+        }
+
+        return UIRectManager;
     }
 
     /// <summary>The hook run when a scene's last component wakes.</summary>
@@ -127,8 +188,11 @@ public partial class CompositionRoot : Component
         Game = null;
         BookColors = null;
         HelpItemSprites = null;
+        Sound = null;
+        SoundSource = null;
         Timers = null;
         ExecuteManager = null;
+        PaymentManager = null;
         Configuration = null;
         ResourceManager = null;
         LanguageProvider = null;
@@ -136,6 +200,7 @@ public partial class CompositionRoot : Component
         PlayerPrefs = null;
         AchievementManager = null;
         Analytics = null;
+        UIRectManager = null;
     }
 
     /// <inheritdoc />
@@ -145,6 +210,8 @@ public partial class CompositionRoot : Component
     protected override void OnDestroy()
     {
         Log.Info("CompositionRoot OnDestroy");
+        Sound = null;
+        SoundSource = null;
         Timers = null;
         ExecuteManager = null;
         Configuration = null;
@@ -155,5 +222,6 @@ public partial class CompositionRoot : Component
         Analytics = null;
         BookColors = null;
         HelpItemSprites = null;
+        UIRectManager = null;
     }
 }

@@ -85,6 +85,11 @@ public class AndroidPaymentManager : IPaymentManager
     public IPromise LatestPurchase => DeferredPurchase;
 
     /// <inheritdoc />
+    /// <remarks>
+    /// The limit counts the timers' scaled frame time, so while the time scale is 0 a pending call
+    /// is never rejected. A failed connection rejects nothing by itself: each call's result is
+    /// rejected when its own limit ends.
+    /// </remarks>
     public IPromise Initialize()
     {
         if (InitializationState == EInitializationState.Initialized)
@@ -130,7 +135,7 @@ public class AndroidPaymentManager : IPaymentManager
     }
 
     /// <inheritdoc />
-    public void RateUs() => UrlOpening.Open(StorePageUrl);
+    public void RateUs() => Application.OpenUrl(StorePageUrl);
 
     /// <inheritdoc />
     public string GetPriceForPack(LessonPack pack)

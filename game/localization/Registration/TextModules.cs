@@ -1,4 +1,5 @@
 using Vestra.Localization;
+using Vestra.Utils;
 
 namespace Tovaro.Localization;
 
@@ -7,6 +8,16 @@ public static class TextModules
 {
     /// <summary>How many modules <see cref="AddAll"/> adds.</summary>
     public const int Count = 130;
+
+    /// <summary>
+    /// Builds and drops a store of its own, so that the module code is compiled and the key names
+    /// are known before the first text request builds the real store inside a frame. It touches no
+    /// engine or shared state, so it may run on any thread.
+    /// </summary>
+    public static void WarmUp() => AddAll(new LocalizationManager(new EnumCache(), new LanguageProvider()));
+
+    /// <summary>Runs <see cref="WarmUp"/> on a worker thread; call it once at start-up, before the first scene.</summary>
+    public static Task WarmUpInBackground() => Task.Run(WarmUp);
 
     /// <summary>
     /// Makes every module and adds it to <paramref name="store"/>, kind by kind; within a kind the

@@ -73,7 +73,7 @@ public sealed class BakedAssetTests : IDisposable
     [Fact]
     public void Every_common_sound_and_every_achievement_picture_loads()
     {
-        Assert.Empty(Missing(Enum.GetNames<Sounds.Common>().Select(n => "Tovaro/Sounds/Common/" + n), p => Resources.Load<AudioClip>(p)));
+        Assert.Empty(Missing(Enum.GetNames<global::Tovaro.Sounds.Common>().Select(n => "Tovaro/Sounds/Common/" + n), p => Resources.Load<AudioClip>(p)));
         Assert.Empty(Missing(Enum.GetNames<Achievements>().Select(n => "Achievements/" + n), p => Resources.Load<Picture>(p)));
         Assert.Empty(host.Log.Errors);
     }

@@ -65,10 +65,11 @@ public sealed class AchievementManagerTests : IDisposable
     [InlineData(null, AchievementStatus.Locked)]
     [InlineData(1, AchievementStatus.Reached)]
     [InlineData(2, AchievementStatus.RewardReceived)]
-    [InlineData(0, AchievementStatus.Reached)]
+    [InlineData(0, AchievementStatus.Locked)]
     [InlineData(7, AchievementStatus.Reached)]
     [InlineData(-1, AchievementStatus.Reached)]
-    public void Stored_status_reads_as_one_of_the_three_and_a_present_key_is_never_locked(int? stored, AchievementStatus expected)
+    [InlineData(int.MaxValue, AchievementStatus.Reached)]
+    public void Stored_status_reads_as_stored_and_a_number_outside_the_three_as_reached(int? stored, AchievementStatus expected)
     {
         if (stored is int value)
         {

@@ -18,7 +18,9 @@ public sealed class CompositionRootTests : IDisposable
         ("GetGame", CompositionRoot.GetGame),
         ("GetBookColor", CompositionRoot.GetBookColor),
         ("GetHelpItemSprites", CompositionRoot.GetHelpItemSprites),
+        ("GetSound", CompositionRoot.GetSound),
         ("GetTimers", CompositionRoot.GetTimers),
+        ("GetPaymentManager", CompositionRoot.GetPaymentManager),
         ("GetExecuteManager", CompositionRoot.GetExecuteManager),
         ("GetConfiguration", CompositionRoot.GetConfiguration),
         ("GetResourceManager", CompositionRoot.GetResourceManager),
@@ -27,12 +29,13 @@ public sealed class CompositionRootTests : IDisposable
         ("GetPlayerPrefs", CompositionRoot.GetPlayerPrefs),
         ("GetAchievementManager", CompositionRoot.GetAchievementManager),
         ("GetAnalytics", CompositionRoot.GetAnalytics),
+        ("GetUIRectManager", CompositionRoot.GetUIRectManager),
     ];
 
     // Made again after the root component's destruction.
     private static readonly string[] Dropped =
     [
-        "GetBookColor", "GetHelpItemSprites", "GetTimers", "GetExecuteManager", "GetConfiguration",
+        "GetBookColor", "GetHelpItemSprites", "GetSound", "GetTimers", "GetUIRectManager", "GetExecuteManager", "GetConfiguration",
         "GetLocalizationManager", "GetPlayerPrefs", "GetAchievementManager", "GetAnalytics",
     ];
 
@@ -122,6 +125,56 @@ public sealed class CompositionRootTests : IDisposable
 
         Assert.NotSame(timers, fresh);
         Assert.True(resolved);
+    }
+
+    [Fact]
+    public void The_sound_player_is_made_again_once_its_source_went_with_its_scene()
+    {
+        root.Host.LoadScene(RootHost.RegisterScene("Game"));
+        var sound = CompositionRoot.GetSound();
+        Assert.Same(sound, CompositionRoot.GetSound());
+
+        root.Host.LoadScene(RootHost.RegisterScene("Other"));
+
+        var fresh = CompositionRoot.GetSound();
+        Assert.NotSame(sound, fresh);
+        Assert.Same(fresh, CompositionRoot.GetSound());
+    }
+
+    [Fact]
+    public void The_payment_manager_makes_the_game_first_and_its_timers_survive_scene_changes()
+    {
+        root.Host.LoadScene(RootHost.RegisterScene("Menu", typeof(CompositionRoot)));
+
+        var payments = CompositionRoot.GetPaymentManager();
+        var timers = CompositionRoot.GetTimers();
+
+        var messages = root.Host.Log.Messages;
+        Assert.Contains("new Game", messages);
+        var paymentTimers = SceneObject.Find("PaymentManagerTimers");
+        Assert.NotNull(paymentTimers);
+        Assert.NotNull(paymentTimers.GetComponent<Timers>());
+        Assert.IsType<AndroidPaymentManager>(payments);
+
+        root.Host.LoadScene(RootHost.RegisterScene("Empty"));
+
+        Assert.True(paymentTimers.IsAlive());
+        Assert.True(((Timers)timers).IsDestroyed);
+        Assert.Same(payments, CompositionRoot.GetPaymentManager());
+    }
+
+    [Fact]
+    public void The_rect_manager_is_made_again_after_its_object_went_with_a_scene_without_a_root()
+    {
+        root.Host.LoadScene(RootHost.RegisterScene("Game"));
+        var manager = CompositionRoot.GetUIRectManager();
+        Assert.Equal("UIRectManager", manager.Name);
+
+        root.Host.LoadScene(RootHost.RegisterScene("Other"));
+
+        var fresh = CompositionRoot.GetUIRectManager();
+        Assert.NotSame(manager, fresh);
+        Assert.True(fresh.IsAlive());
     }
 
     [Fact]

@@ -235,6 +235,62 @@ public sealed class PaymentManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_success_for_a_product_missing_from_the_inventory_is_logged_and_rejected_without_crediting()
+    {
+        store.ConnectAnswersSynchronously = true;
+        manager.Initialize();
+        var buy = Watch(manager.Buy(game.GetSecondLessonPack()));
+        store.Inventory.Products.RemoveAll(p => p.ProductId == Pack2);
+        store.AnswerPurchase(0, PurchaseResult.Ok(Pack2));
+        Assert.Equal("rejected", buy.State());
+        Assert.Contains("PaymentManager: Can't find product by sku: com.quorvia.english.pack02", Host.Log.Messages);
+        Assert.Equal(LessonPaymentStatus.Unpaid, game.GetLessonPaymentStatus(Lessons.Lesson018));
+        Assert.DoesNotContain("PaymentManager: Purchase success", Host.Log.Messages);
+    }
+
+    public static TheoryData<string[], int[]> OwnedProducts => new()
+    {
+        { [], [] },
+        { [Pack1], [5, 17] },
+        { [Pack2], [18, 30] },
+        { [All], [5, 30] },
+        { [Pack1, Pack2], [5, 30] },
+    };
+
+    [Theory]
+    [MemberData(nameof(OwnedProducts))]
+    public void Restore_resolves_after_the_owned_packs_are_marked_and_sets_the_flag_only_when_something_is_owned(string[] owned, int[] paid)
+    {
+        store.Owned.AddRange(owned);
+        string? seenWhenResolved = null;
+        string Seen() => game.HasPurchase + " " + string.Concat(Enum.GetValues<Lessons>().Select(l => game.GetLessonPaymentStatus(l) == LessonPaymentStatus.Paid ? "P" : "-"));
+        var restore = Watch(manager.Restore().Done(() => seenWhenResolved = Seen()));
+        Assert.Equal("pending", restore.State());
+        store.AnswerConnect(0, success: true);
+        Assert.Equal("resolved", restore.State());
+
+        string lessons = string.Concat(Enumerable.Range(1, 30).Select(n => n <= 4 || (paid.Length == 2 && n >= paid[0] && n <= paid[1]) ? "P" : "-"));
+        Assert.Equal((owned.Length > 0) + " " + lessons, seenWhenResolved);
+        Assert.Equal(seenWhenResolved, Seen());
+    }
+
+    [Fact]
+    public void Restore_while_connected_marks_a_product_owned_since_the_connection()
+    {
+        store.ConnectAnswersSynchronously = true;
+        Assert.Equal("resolved", Watch(manager.Restore()).State());
+        Assert.False(game.HasPurchase);
+
+        store.Inventory.Purchases.Add(new PurchaseRecord(Pack2));
+        Host.Log.Clear();
+        Assert.Equal("resolved", Watch(manager.Restore()).State());
+        Assert.Single(store.ConnectCalls);
+        Assert.True(game.HasPurchase);
+        Assert.Equal(LessonPaymentStatus.Paid, game.GetLessonPaymentStatus(Lessons.Lesson030));
+        Assert.Contains("PaymentManager: RestorePurchases", Host.Log.Messages);
+    }
+
+    [Fact]
     public void Restore_connects_and_resolves_after_owned_packs_or_rejects_when_unreachable()
     {
         var unreachable = Watch(manager.Restore());
@@ -252,19 +308,21 @@ public sealed class PaymentManagerTests : IDisposable
     }
 
     [Fact]
-    public void Rate_us_opens_the_store_page()
+    public void Rate_us_asks_for_the_store_page_which_the_desktop_only_names()
     {
         var opener = new RecordingUrlOpener();
-        UrlOpening.Opener = opener;
+        var before = Application.UrlOpener;
+        Application.UrlOpener = opener;
         try
         {
             manager.RateUs();
         }
         finally
         {
-            UrlOpening.Opener = new LoggingUrlOpener();
+            Application.UrlOpener = before;
         }
 
-        Assert.Equal(["market://details?id=com.quorvia.tovaroapp"], opener.Opened);
+        Assert.Empty(opener.Opened);
+        Assert.Contains("Opening links is not available here: market://details?id=com.quorvia.tovaroapp", Host.Log.Messages);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zelk.Hosting;
+using Zelk.Rendering;
 using Zelk.UI;
 
 namespace Zelk.Tests.UI;
@@ -164,5 +165,31 @@ public sealed class CanvasTests : IDisposable
         public void OnPointerDown(PointerEventData data) => Events.Add("down");
 
         public void OnPointerUp(PointerEventData data) => Events.Add("up");
+    }
+
+    [Fact]
+    public void The_overlay_camera_draws_images_cut_by_their_fill_and_texts_in_window_pixels()
+    {
+        var recorder = RecordingRenderer.Attach(host.Engine);
+        var bar = Element<Image>("Progress", canvas.Transform, new Vector2(0f, 0f), new Vector2(100f, 100f), new Vector2(400f, 40f));
+        bar.RectTransform.Pivot = Vector2.Zero;
+        bar.Type = ImageType.Filled;
+        bar.FillAmount = 0.25f;
+        bar.Color = new Color(1f, 0f, 0f);
+        var score = Element<TextElement>("Score", canvas.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(600f, 80f));
+        score.Text = "1500";
+        score.Alignment = TextAnchor.MiddleCenter;
+        host.RunFrame();
+        var quad = Assert.Single(recorder.FromSource("Progress"));
+        Assert.Equal("UI Overlay Camera", quad.Camera);
+        Assert.Equal(100f, quad.ScreenRect.X, 2);
+        Assert.Equal(100f, quad.ScreenRect.Y, 2);
+        Assert.Equal(100f, quad.ScreenRect.Width, 2);
+        Assert.Equal(40f, quad.ScreenRect.Height, 2);
+        Assert.Equal(new Color32(255, 0, 0, 255), quad.Color);
+        var text = Assert.Single(recorder.WithText("1500"));
+        Assert.InRange(text.ScreenRect.Center.X, 950f, 970f);
+        Assert.InRange(text.ScreenRect.Center.Y, 980f, 1000f);
+        Assert.Equal("UI Overlay Camera", recorder.Cameras[^1]);
     }
 }

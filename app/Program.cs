@@ -1,0 +1,100 @@
+using Tovaro.App.Startup;
+using Zelk;
+using Zelk.Billing;
+using Zelk.Desktop.Hosting;
+
+// The tovaro program: opens the window, registers the content, loads the first scene and runs.
+var options = AppOptions.Parse(args, out var problems);
+if (options.Help)
+{
+    Console.WriteLine(AppOptions.Usage);
+    return 0;
+}
+
+if (problems.Count > 0)
+{
+    foreach (var problem in problems)
+    {
+        Console.Error.WriteLine(problem);
+    }
+
+    Console.Error.WriteLine(AppOptions.Usage);
+    return 2;
+}
+
+if (!DisplayCheck.HasDisplay())
+{
+    Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+    return 3;
+}
+
+Log.AddSink(new ConsoleLogSink());
+var device = DeviceFacts.FromEnvironment();
+if (options.Language is { } language)
+{
+    device.Language = language;
+}
+
+var (width, height) = (options.Width, options.Height);
+switch (options.Layout)
+{
+    case "phone":
+        // A wide window at a phone's density: under 7.5 inches across and at least 1.59 wide for 1 high.
+        (width, height) = width > 0 ? (width, height) : (1280, 640);
+        device.Dpi = 400f;
+        break;
+    case "tablet":
+        (width, height) = width > 0 ? (width, height) : (1024, 768);
+        device.Dpi = 132f;
+        break;
+}
+
+var preferencesPath = options.DataDir != null
+    ? Path.Combine(Path.GetFullPath(options.DataDir), "preferences.json")
+    : FilePreferenceStore.DefaultPath("tovaro");
+
+DesktopHost host;
+try
+{
+    host = new DesktopHost(new DesktopOptions
+    {
+        Width = width,
+        Height = height,
+        Fullscreen = options.Fullscreen,
+        ScreenshotPath = options.ScreenshotPath,
+        Frames = options.Frames,
+        Silent = options.Silent,
+        Engine = new EngineOptions { Preferences = new FilePreferenceStore(preferencesPath), Device = device },
+    });
+}
+catch (InvalidOperationException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return 3;
+}
+
+using (host)
+{
+    if (options.Layout == null)
+    {
+        host.UseMonitorDensity();
+    }
+
+    // Purchases go to the local store; with --data-dir its account file lives there too.
+    if (options.DataDir != null)
+    {
+        options.Store.AccountFile = Path.Combine(Path.GetFullPath(options.DataDir), "store-account.json");
+    }
+
+    var store = new LocalStorePlugin(options.Store);
+    store.Attach(host.Engine);
+    Billing.Plugin = store;
+
+    AppContent.Register();
+    var scene = SceneCatalog.Contains(options.Scene) ? options.Scene : SceneUnavailable.For(options.Scene);
+    host.Engine.LoadSceneNow(scene);
+    Log.Info($"Started in the scene '{scene}'; the window opened after {host.StartupTime.TotalMilliseconds:0} ms.");
+    int code = host.Run();
+    Log.Info($"The first frame was shown {host.FirstFrameSinceProcessStart.TotalMilliseconds:0} ms after the program started.");
+    return code;
+}

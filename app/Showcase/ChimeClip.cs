@@ -1,0 +1,60 @@
+using System.Buffers.Binary;
+using Zelk;
+
+namespace Tovaro.App.Showcase;
+
+/// <summary>A short two-note chime, synthesised into a WAV file the first time it is asked for.</summary>
+internal static class ChimeClip
+{
+    private const int Rate = 22050;
+
+    public static AudioClip Get()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"tovaro-chime-{Environment.UserName}.wav");
+        try
+        {
+            if (!File.Exists(path))
+            {
+                var temporary = path + "." + Environment.ProcessId + ".tmp";
+                File.WriteAllBytes(temporary, Synthesise());
+                File.Move(temporary, path, overwrite: true);
+            }
+
+            return AudioClip.FromFile("Chime", path) ?? AudioClip.Silent("Chime", 0.7f);
+        }
+        catch (IOException e)
+        {
+            Log.Error($"The chime could not be written to {path}: {e.Message}; it stays silent.");
+            return AudioClip.Silent("Chime", 0.7f);
+        }
+    }
+
+    private static byte[] Synthesise()
+    {
+        int samples = (int)(Rate * 0.7f);
+        var data = new byte[44 + (samples * 2)];
+        "RIFF"u8.CopyTo(data);
+        BinaryPrimitives.WriteInt32LittleEndian(data.AsSpan(4), data.Length - 8);
+        "WAVEfmt "u8.CopyTo(data.AsSpan(8));
+        BinaryPrimitives.WriteInt32LittleEndian(data.AsSpan(16), 16);
+        BinaryPrimitives.WriteInt16LittleEndian(data.AsSpan(20), 1);
+        BinaryPrimitives.WriteInt16LittleEndian(data.AsSpan(22), 1);
+        BinaryPrimitives.WriteInt32LittleEndian(data.AsSpan(24), Rate);
+        BinaryPrimitives.WriteInt32LittleEndian(data.AsSpan(28), Rate * 2);
+        BinaryPrimitives.WriteInt16LittleEndian(data.AsSpan(32), 2);
+        BinaryPrimitives.WriteInt16LittleEndian(data.AsSpan(34), 16);
+        "data"u8.CopyTo(data.AsSpan(36));
+        BinaryPrimitives.WriteInt32LittleEndian(data.AsSpan(40), samples * 2);
+        for (int i = 0; i < samples; i++)
+        {
+            float t = i / (float)Rate;
+            float first = t < 0.25f ? MathF.Sin(2f * MathF.PI * 784f * t) * MathF.Exp(-t * 9f) : 0f;
+            float second = t >= 0.18f ? MathF.Sin(2f * MathF.PI * 1046.5f * (t - 0.18f)) * MathF.Exp(-(t - 0.18f) * 6f) : 0f;
+            float fade = MathF.Min(1f, (0.7f - t) * 40f);
+            short v = (short)(Math.Clamp((first + second) * 0.45f * fade, -1f, 1f) * short.MaxValue);
+            BinaryPrimitives.WriteInt16LittleEndian(data.AsSpan(44 + (i * 2)), v);
+        }
+
+        return data;
+    }
+}

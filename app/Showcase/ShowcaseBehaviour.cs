@@ -1,0 +1,108 @@
+using System.Numerics;
+using Zelk;
+using Zelk.Audio;
+using Zelk.Rendering;
+
+namespace Tovaro.App.Showcase;
+
+/// <summary>Moves the showcase's pictures, plays the chime at the start and on every click, and keeps the status line.</summary>
+internal sealed class ShowcaseBehaviour : Component, IPointerListener, IDrawSource
+{
+    public Transform? Sun;
+    public Transform? Card;
+    public Transform? SpinningBox;
+    public TextRenderer? Status;
+    public Picture? StarPicture;
+
+    private AudioSource? speaker;
+    private AudioClip? chime;
+    private Sprite? strip;
+    private int clicks;
+    private int shownClicks = -1;
+    private float elapsed;
+
+    /// <summary>Clicks seen so far (a press and a release of the left button).</summary>
+    public int Clicks => clicks;
+
+    public void OnPointerEvent(in InputEvent e)
+    {
+        if (e.Kind == InputEventKind.PointerUp && e.Button == 0)
+        {
+            clicks++;
+            Log.Info($"Showcase click {clicks} at {e.Position.X:0},{e.Position.Y:0}");
+            speaker?.PlayOneShot(chime);
+        }
+    }
+
+    public void Draw(DrawList list, Camera camera)
+    {
+        if (camera.Tag != "MainCamera" || strip == null)
+        {
+            return;
+        }
+
+        // A strip of stars scrolling through a clipped window, as scroll panels clip their content.
+        var window = new Rect(-1250f, -270f, 500f, 130f);
+        list.AddFill(window, 0f, new Color32(255, 255, 255, 90), order: 3, source: "Strip Window");
+        list.PushClip(window);
+        float offset = elapsed * 120f % 160f;
+        for (int i = 0; i < 6; i++)
+        {
+            var m = Matrix4x4.CreateScale(0.45f) * Matrix4x4.CreateTranslation(-1300f + (i * 160f) + offset, -205f, 0f);
+            list.AddSprite(strip, m, Color32.White, order: 4, source: "Strip Star");
+        }
+
+        list.PopClip();
+    }
+
+    protected override void OnEnable()
+    {
+        InputSystem.Current.AddPointerListener(this);
+        RenderSystem.Current.AddSource(this);
+    }
+
+    protected override void OnDisable()
+    {
+        InputSystem.Current.RemovePointerListener(this);
+        RenderSystem.Current.RemoveSource(this);
+    }
+
+    protected override void OnStart()
+    {
+        speaker = SceneObject.AddComponent<AudioSource>();
+        chime = ChimeClip.Get();
+        if (StarPicture != null)
+        {
+            strip = Sprite.Create(StarPicture, 1f);
+        }
+
+        speaker.PlayOneShot(chime);
+    }
+
+    protected override void OnUpdate()
+    {
+        elapsed += Time.DeltaTime;
+        if (Sun != null)
+        {
+            Sun.LocalPosition = new Vector3(-1000f, 380f + (MathF.Sin(elapsed * 2f) * 25f), 0f);
+            Sun.LocalEulerAngles = new Vector3(0f, 0f, elapsed * 20f);
+        }
+
+        if (Card != null)
+        {
+            Card.LocalEulerAngles = new Vector3(0f, elapsed * 60f, 0f);
+        }
+
+        if (SpinningBox != null)
+        {
+            SpinningBox.LocalEulerAngles = new Vector3(0f, elapsed * 45f, 0f);
+        }
+
+        if (Status != null && clicks != shownClicks)
+        {
+            shownClicks = clicks;
+            string sound = AudioSystem.Current.Output.IsAudible ? "Sound: on (raylib)" : "Sound: silent";
+            Status.Text = $"Clicks: {clicks} — {sound}";
+        }
+    }
+}

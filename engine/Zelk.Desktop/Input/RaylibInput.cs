@@ -1,0 +1,128 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Zelk.Desktop.Input;
+
+/// <summary>
+/// Turns raylib's input state into queued engine events. Raylib keeps only the current state of
+/// each button, so a press and a release between two polls would vanish: the host polls this
+/// many times a frame (while it waits for the next frame), and every change seen becomes an event
+/// in order. Key presses also come from raylib's own key queue, so a key tapped between two polls
+/// still gives its press and release.
+/// </summary>
+internal sealed class RaylibInput
+{
+    private static readonly (KeyboardKey Raylib, KeyCode Key)[] Keys = BuildKeys();
+
+    private readonly InputSystem input;
+    private readonly bool[] buttons = new bool[3];
+    private readonly bool[] keys = new bool[Keys.Length];
+    private Vector2 position = new(float.NaN, float.NaN);
+
+    public RaylibInput(InputSystem input)
+    {
+        this.input = input;
+    }
+
+    /// <summary>Reads the state raylib gathered at its last poll; <paramref name="windowHeight"/> turns its top-left origin into ours.</summary>
+    public void Collect(int windowHeight)
+    {
+        var raw = Raylib.GetMousePosition();
+        var p = new Vector2(raw.X, windowHeight - raw.Y);
+        if (p != position)
+        {
+            var delta = float.IsNaN(position.X) ? Vector2.Zero : p - position;
+            position = p;
+            input.Enqueue(new InputEvent(InputEventKind.PointerMove, p, Delta: delta));
+        }
+
+        for (int b = 0; b < 3; b++)
+        {
+            bool down = Raylib.IsMouseButtonDown((MouseButton)b);
+            if (down != buttons[b])
+            {
+                buttons[b] = down;
+                input.Enqueue(new InputEvent(down ? InputEventKind.PointerDown : InputEventKind.PointerUp, p, b));
+            }
+        }
+
+        var wheel = Raylib.GetMouseWheelMoveV();
+        if (wheel != Vector2.Zero)
+        {
+            input.Enqueue(new InputEvent(InputEventKind.Scroll, p, Delta: wheel));
+        }
+
+        for (int pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
+        {
+            int i = IndexOf((KeyboardKey)pressed);
+            if (i >= 0 && !keys[i])
+            {
+                keys[i] = true;
+                input.Enqueue(new InputEvent(InputEventKind.KeyDown, p, Key: Keys[i].Key));
+            }
+        }
+
+        for (int i = 0; i < Keys.Length; i++)
+        {
+            bool down = Raylib.IsKeyDown(Keys[i].Raylib);
+            if (down != keys[i])
+            {
+                keys[i] = down;
+                input.Enqueue(new InputEvent(down ? InputEventKind.KeyDown : InputEventKind.KeyUp, p, Key: Keys[i].Key));
+            }
+        }
+    }
+
+    private static int IndexOf(KeyboardKey key)
+    {
+        for (int i = 0; i < Keys.Length; i++)
+        {
+            if (Keys[i].Raylib == key)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    private static (KeyboardKey, KeyCode)[] BuildKeys()
+    {
+        var list = new List<(KeyboardKey, KeyCode)>
+        {
+            (KeyboardKey.Space, KeyCode.Space),
+            (KeyboardKey.Escape, KeyCode.Escape),
+            (KeyboardKey.Enter, KeyCode.Return),
+            (KeyboardKey.KpEnter, KeyCode.KeypadEnter),
+            (KeyboardKey.Tab, KeyCode.Tab),
+            (KeyboardKey.Backspace, KeyCode.Backspace),
+            (KeyboardKey.Delete, KeyCode.Delete),
+            (KeyboardKey.Right, KeyCode.RightArrow),
+            (KeyboardKey.Left, KeyCode.LeftArrow),
+            (KeyboardKey.Down, KeyCode.DownArrow),
+            (KeyboardKey.Up, KeyCode.UpArrow),
+            (KeyboardKey.LeftShift, KeyCode.LeftShift),
+            (KeyboardKey.RightShift, KeyCode.RightShift),
+            (KeyboardKey.LeftControl, KeyCode.LeftControl),
+            (KeyboardKey.RightControl, KeyCode.RightControl),
+            (KeyboardKey.LeftAlt, KeyCode.LeftAlt),
+            (KeyboardKey.RightAlt, KeyCode.RightAlt),
+        };
+        for (int i = 0; i < 26; i++)
+        {
+            list.Add(((KeyboardKey)((int)KeyboardKey.A + i), (KeyCode)((int)KeyCode.A + i)));
+        }
+
+        for (int i = 0; i < 10; i++)
+        {
+            list.Add(((KeyboardKey)((int)KeyboardKey.Zero + i), (KeyCode)((int)KeyCode.Alpha0 + i)));
+        }
+
+        for (int i = 0; i < 12; i++)
+        {
+            list.Add(((KeyboardKey)((int)KeyboardKey.F1 + i), (KeyCode)((int)KeyCode.F1 + i)));
+        }
+
+        return [.. list];
+    }
+}

@@ -1,0 +1,551 @@
+using System.Numerics;
+using Raylib_cs;
+using Zelk.Rendering;
+using Zelk.Text;
+using RlColor = Raylib_cs.Color;
+using ZRect = Zelk.Rendering.Rect;
+
+namespace Zelk.Desktop.Rendering;
+
+/// <summary>
+/// Draws built frames with raylib, each pass with the camera's own world-to-clip matrix, so
+/// perspective and rotated quads are drawn by the GPU as they are. Passes go to the window's back
+/// buffer (or the camera's render target); a frame to be captured goes into an off-screen screen
+/// target instead, which the host copies to the window and screenshots read back (the back
+/// buffer is undefined after a swap). Texts are drawn from the baked distance-field atlas with a
+/// shader of ours. Call <see cref="Render"/> between BeginDrawing and EndDrawing.
+/// </summary>
+public sealed class RaylibRenderer : IRenderBackend, IDisposable
+{
+    private const int Quads = 0x0007;
+
+    private static readonly Vector3[] BoxNormals =
+    [
+        Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ,
+    ];
+
+    private readonly TextureStore textures = new();
+    private readonly Vector3[] boxCorners = new Vector3[4];
+    private Shader distanceField;
+    private RenderTexture2D screen;
+    private bool depthOn;
+    private bool clipOn;
+    private ZRect clip;
+    private bool sdfOn;
+    private Matrix4x4 viewProjection;
+    private ZRect viewport;
+    private int targetHeight;
+    private bool captured;
+
+    /// <summary>The off-screen picture of the window: what the last captured frame drew.</summary>
+    public RenderTexture2D Screen => screen;
+
+    /// <summary>When set, the next frame is drawn into <see cref="Screen"/> (for a screenshot) rather than straight to the window.</summary>
+    public bool CaptureNext { get; set; }
+
+    /// <summary>Draws over the finished frame in window pixels (origin bottom-left); the host's notices use it.</summary>
+    public Action<RaylibRenderer>? Overlay { get; set; }
+
+    internal TextureStore Textures => textures;
+
+    /// <summary>Number of commands drawn in the last frame.</summary>
+    public int CommandsDrawn { get; private set; }
+
+    /// <inheritdoc />
+    public void Render(RenderFrame frame)
+    {
+        captured = CaptureNext;
+        CaptureNext = false;
+        int width = Math.Max(1, Raylib.GetRenderWidth()), height = Math.Max(1, Raylib.GetRenderHeight());
+        if (distanceField.Id == 0)
+        {
+            distanceField = Raylib.LoadShaderFromMemory(null!, Shaders.DistanceFieldFragment);
+        }
+
+        textures.Collect();
+        CommandsDrawn = 0;
+        if (captured)
+        {
+            EnsureScreen(width, height);
+            Raylib.BeginTextureMode(screen);
+            Raylib.ClearBackground(RlColor.Black);
+            Raylib.EndTextureMode();
+        }
+        else
+        {
+            Raylib.ClearBackground(RlColor.Black);
+        }
+
+        var passes = frame.Passes;
+        for (int i = 0; i < passes.Count; i++)
+        {
+            DrawPass(passes[i], frame, width, height);
+        }
+
+        if (Overlay != null)
+        {
+            BeginTarget(null, width, height);
+            BeginPixelSpace(width, height);
+            Overlay(this);
+            EndPass();
+            EndTarget(null);
+        }
+
+        if (!captured)
+        {
+            // Leave the window's drawing state as raylib set it at BeginDrawing.
+            Rlgl.Viewport(0, 0, width, height);
+            Rlgl.SetMatrixProjection(Matrix4x4.Transpose(Matrix4x4.CreateOrthographicOffCenter(0f, width, height, 0f, 0f, 1f)));
+        }
+    }
+
+    /// <summary>After a captured frame, copies the screen target to the window's back buffer; call before EndDrawing.</summary>
+    public void Present()
+    {
+        if (!captured || screen.Id == 0)
+        {
+            return;
+        }
+
+        var source = new Rectangle(0, 0, screen.Texture.Width, -screen.Texture.Height);
+        var dest = new Rectangle(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Raylib.DrawTexturePro(screen.Texture, source, dest, Vector2.Zero, 0f, RlColor.White);
+    }
+
+    /// <summary>Saves what the last frame drew as a PNG picture; returns false (and logs) when it cannot.</summary>
+    public bool SaveScreenshot(string path)
+    {
+        if (screen.Id == 0)
+        {
+            Log.Error("No frame has been drawn yet; there is nothing to save.");
+            return false;
+        }
+
+        var image = Raylib.LoadImageFromTexture(screen.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (!string.IsNullOrEmpty(dir))
+        {
+            Directory.CreateDirectory(dir);
+        }
+
+        bool ok = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        if (!ok)
+        {
+            Log.Error($"The screenshot '{path}' could not be written.");
+        }
+
+        return ok;
+    }
+
+    /// <summary>Fills a rectangle in window pixels (origin bottom-left), inside <see cref="Overlay"/>.</summary>
+    public void FillRect(ZRect rect, Color32 color)
+    {
+        SetShader(false);
+        EmitQuad(
+            new Vector3(rect.X, rect.Y, 0f),
+            new Vector3(rect.XMax, rect.Y, 0f),
+            new Vector3(rect.XMax, rect.YMax, 0f),
+            new Vector3(rect.X, rect.YMax, 0f),
+            Rlgl.GetTextureIdDefault(),
+            0f,
+            0f,
+            1f,
+            1f,
+            color);
+    }
+
+    /// <summary>Draws a laid-out text with its origin at <paramref name="origin"/> in window pixels, inside <see cref="Overlay"/>.</summary>
+    public void DrawText(TextBlock text, Vector2 origin, Color32 color) =>
+        DrawTextBlock(text, Matrix4x4.CreateTranslation(origin.X, origin.Y, 0f), color);
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        textures.Dispose();
+        if (screen.Id != 0)
+        {
+            Raylib.UnloadRenderTexture(screen);
+            screen = default;
+        }
+
+        if (distanceField.Id != 0)
+        {
+            Raylib.UnloadShader(distanceField);
+            distanceField = default;
+        }
+    }
+
+    private void EnsureScreen(int width, int height)
+    {
+        if (screen.Id != 0 && screen.Texture.Width == width && screen.Texture.Height == height)
+        {
+            return;
+        }
+
+        if (screen.Id != 0)
+        {
+            Raylib.UnloadRenderTexture(screen);
+        }
+
+        screen = Raylib.LoadRenderTexture(width, height);
+        Raylib.SetTextureFilter(screen.Texture, TextureFilter.Bilinear);
+    }
+
+    private void BeginTarget(RenderTarget? target, int width, int height)
+    {
+        if (target != null)
+        {
+            var texture = textures.Get(target);
+            targetHeight = texture.Texture.Height;
+            Raylib.BeginTextureMode(texture);
+        }
+        else if (captured)
+        {
+            targetHeight = screen.Texture.Height;
+            Raylib.BeginTextureMode(screen);
+        }
+        else
+        {
+            targetHeight = height;
+            Rlgl.DrawRenderBatchActive();
+        }
+
+        _ = width;
+    }
+
+    private void EndTarget(RenderTarget? target)
+    {
+        if (target != null || captured)
+        {
+            Raylib.EndTextureMode();
+        }
+    }
+
+    private void DrawPass(RenderPass pass, RenderFrame frame, int width, int height)
+    {
+        BeginTarget(pass.Target, width, height);
+        var r = pass.PixelRect;
+        int x = (int)MathF.Round(r.X), y = (int)MathF.Round(r.Y), w = (int)MathF.Round(r.Width), h = (int)MathF.Round(r.Height);
+        Rlgl.Viewport(x, y, w, h);
+        viewport = new ZRect(x, y, w, h);
+        if (pass.ClearFlags != CameraClearFlags.Nothing)
+        {
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(x, y, w, h);
+            if (pass.ClearFlags == CameraClearFlags.SolidColor)
+            {
+                var bg = pass.Background;
+                Raylib.ClearBackground(new RlColor(bg.R, bg.G, bg.B, bg.A));
+            }
+            else
+            {
+                Rlgl.ColorMask(false, false, false, false);
+                Rlgl.ClearScreenBuffers();
+                Rlgl.ColorMask(true, true, true, true);
+            }
+
+            Rlgl.DisableScissorTest();
+        }
+
+        viewProjection = pass.ViewProjection;
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(viewProjection));
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        Rlgl.DisableBackfaceCulling();
+        var list = pass.Commands;
+        for (int i = 0; i < list.Count; i++)
+        {
+            ref readonly var c = ref list[i];
+            SetDepth(c.DepthTest);
+            SetClip(c.Clipped, c.Clip);
+            switch (c.Kind)
+            {
+                case DrawCommandKind.Quad:
+                    DrawQuad(c);
+                    break;
+                case DrawCommandKind.Text when c.Text != null:
+                    DrawTextBlock(c.Text, c.Transform, c.Color);
+                    break;
+                case DrawCommandKind.Box:
+                    DrawBox(c, frame);
+                    break;
+            }
+
+            CommandsDrawn++;
+        }
+
+        EndPass();
+        EndTarget(pass.Target);
+    }
+
+    private void BeginPixelSpace(int width, int height)
+    {
+        targetHeight = height;
+        viewport = new ZRect(0, 0, width, height);
+        Rlgl.Viewport(0, 0, width, height);
+        viewProjection = Matrix4x4.CreateOrthographicOffCenter(0f, width, 0f, height, -1f, 1f);
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(viewProjection));
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    private void EndPass()
+    {
+        Rlgl.DrawRenderBatchActive();
+        SetShader(false);
+        SetDepth(false);
+        SetClip(false, default);
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private void SetDepth(bool on)
+    {
+        if (on == depthOn)
+        {
+            return;
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        if (on)
+        {
+            Rlgl.EnableDepthTest();
+        }
+        else
+        {
+            Rlgl.DisableDepthTest();
+        }
+
+        depthOn = on;
+    }
+
+    private void SetShader(bool sdf)
+    {
+        if (sdf == sdfOn)
+        {
+            return;
+        }
+
+        if (sdf)
+        {
+            Raylib.BeginShaderMode(distanceField);
+        }
+        else
+        {
+            Raylib.EndShaderMode();
+        }
+
+        sdfOn = sdf;
+    }
+
+    private void SetClip(bool on, ZRect worldClip)
+    {
+        if (on == clipOn && (!on || worldClip == clip))
+        {
+            return;
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        clipOn = on;
+        clip = worldClip;
+        if (!on)
+        {
+            Rlgl.DisableScissorTest();
+            return;
+        }
+
+        var a = ToPixel(new Vector3(worldClip.X, worldClip.Y, 0f));
+        var b = ToPixel(new Vector3(worldClip.XMax, worldClip.YMax, 0f));
+        int x0 = (int)MathF.Floor(MathF.Min(a.X, b.X)), y0 = (int)MathF.Floor(MathF.Min(a.Y, b.Y));
+        int x1 = (int)MathF.Ceiling(MathF.Max(a.X, b.X)), y1 = (int)MathF.Ceiling(MathF.Max(a.Y, b.Y));
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+
+    private Vector2 ToPixel(Vector3 world)
+    {
+        var c = Vector4.Transform(new Vector4(world, 1f), viewProjection);
+        float w = MathF.Abs(c.W) < 1e-6f ? 1e-6f : c.W;
+        return new Vector2(
+            viewport.X + (((c.X / w) + 1f) * 0.5f * viewport.Width),
+            viewport.Y + (((c.Y / w) + 1f) * 0.5f * viewport.Height));
+    }
+
+    private void DrawQuad(in DrawCommand c)
+    {
+        SetShader(false);
+        uint id;
+        float t0, t1;
+        var uv = c.Uv;
+        if (c.TargetTexture != null)
+        {
+            id = textures.Get(c.TargetTexture).Texture.Id;
+            (t0, t1) = (uv.YMax, uv.Y);
+        }
+        else if (c.Texture != null)
+        {
+            var entry = textures.Get(c.Texture);
+            id = entry.Texture.Id;
+            if (entry.Repeat != c.Repeat && !entry.IsPlaceholder)
+            {
+                Rlgl.DrawRenderBatchActive();
+                Raylib.SetTextureWrap(entry.Texture, c.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
+                entry.Repeat = c.Repeat;
+            }
+
+            (t0, t1) = (1f - uv.YMax, 1f - uv.Y);
+        }
+        else
+        {
+            id = Rlgl.GetTextureIdDefault();
+            (t0, t1) = (0f, 1f);
+        }
+
+        EmitQuad(c.P0, c.P1, c.P2, c.P3, id, uv.X, t0, uv.XMax, t1, c.Color);
+    }
+
+    private static void EmitQuad(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, uint texture, float u0, float tTop, float u1, float tBottom, Color32 color)
+    {
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin(Quads);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Rlgl.TexCoord2f(u0, tTop);
+        Rlgl.Vertex3f(p3.X, p3.Y, p3.Z);
+        Rlgl.TexCoord2f(u0, tBottom);
+        Rlgl.Vertex3f(p0.X, p0.Y, p0.Z);
+        Rlgl.TexCoord2f(u1, tBottom);
+        Rlgl.Vertex3f(p1.X, p1.Y, p1.Z);
+        Rlgl.TexCoord2f(u1, tTop);
+        Rlgl.Vertex3f(p2.X, p2.Y, p2.Z);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private void DrawTextBlock(TextBlock text, Matrix4x4 m, Color32 color)
+    {
+        var font = text.Font;
+        var glyphs = text.Glyphs;
+        if (glyphs.Length == 0)
+        {
+            return;
+        }
+
+        SetShader(true);
+        for (int i = 0; i < glyphs.Length; i++)
+        {
+            var g = glyphs[i];
+            if (g.Missing || g.Glyph.Page >= font.Pages.Count)
+            {
+                continue;
+            }
+
+            var page = font.Pages[g.Glyph.Page];
+            var entry = textures.Get(page, mipmaps: false);
+            float pw = page.Width, ph = page.Height;
+            var glyph = g.Glyph;
+            EmitQuad(
+                Vector3.Transform(new Vector3(g.X, g.Y, 0f), m),
+                Vector3.Transform(new Vector3(g.X + g.Width, g.Y, 0f), m),
+                Vector3.Transform(new Vector3(g.X + g.Width, g.Y + g.Height, 0f), m),
+                Vector3.Transform(new Vector3(g.X, g.Y + g.Height, 0f), m),
+                entry.Texture.Id,
+                glyph.AtlasX / pw,
+                glyph.AtlasY / ph,
+                (glyph.AtlasX + glyph.AtlasWidth) / pw,
+                (glyph.AtlasY + glyph.AtlasHeight) / ph,
+                color);
+        }
+
+        if (text.MissingCount == 0)
+        {
+            return;
+        }
+
+        SetShader(false);
+        uint white = Rlgl.GetTextureIdDefault();
+        for (int i = 0; i < glyphs.Length; i++)
+        {
+            var g = glyphs[i];
+            if (!g.Missing)
+            {
+                continue;
+            }
+
+            // A hollow box: four bars a tenth of the box wide.
+            float t = g.Width * 0.12f;
+            Bar(m, g.X, g.Y, g.Width, t, white, color);
+            Bar(m, g.X, g.Y + g.Height - t, g.Width, t, white, color);
+            Bar(m, g.X, g.Y, t, g.Height, white, color);
+            Bar(m, g.X + g.Width - t, g.Y, t, g.Height, white, color);
+        }
+    }
+
+    private static void Bar(Matrix4x4 m, float x, float y, float w, float h, uint texture, Color32 color) => EmitQuad(
+        Vector3.Transform(new Vector3(x, y, 0f), m),
+        Vector3.Transform(new Vector3(x + w, y, 0f), m),
+        Vector3.Transform(new Vector3(x + w, y + h, 0f), m),
+        Vector3.Transform(new Vector3(x, y + h, 0f), m),
+        texture,
+        0f,
+        0f,
+        1f,
+        1f,
+        color);
+
+    private void DrawBox(in DrawCommand c, RenderFrame frame)
+    {
+        SetShader(false);
+        uint id = Rlgl.GetTextureIdDefault();
+        if (c.Texture != null)
+        {
+            var entry = textures.Get(c.Texture);
+            id = entry.Texture.Id;
+            if (entry.Repeat != c.Repeat && !entry.IsPlaceholder)
+            {
+                Rlgl.DrawRenderBatchActive();
+                Raylib.SetTextureWrap(entry.Texture, c.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
+                entry.Repeat = c.Repeat;
+            }
+        }
+
+        var m = c.Transform;
+        var uv = c.Uv;
+        var light = -frame.LightDirection;
+        for (int face = 0; face < 6; face++)
+        {
+            var n = BoxNormals[face];
+            FaceCorners(n, boxCorners);
+            var worldNormal = Vector3.TransformNormal(n, m);
+            float shade = 1f;
+            if (c.Lit && worldNormal.LengthSquared() > 1e-12f)
+            {
+                shade = frame.Ambient + ((1f - frame.Ambient) * MathF.Max(0f, Vector3.Dot(Vector3.Normalize(worldNormal), light)));
+            }
+
+            var colour = new Color32((byte)(c.Color.R * shade), (byte)(c.Color.G * shade), (byte)(c.Color.B * shade), c.Color.A);
+            EmitQuad(
+                Vector3.Transform(boxCorners[0], m),
+                Vector3.Transform(boxCorners[1], m),
+                Vector3.Transform(boxCorners[2], m),
+                Vector3.Transform(boxCorners[3], m),
+                id,
+                uv.X,
+                1f - uv.YMax,
+                uv.XMax,
+                1f - uv.Y,
+                colour);
+        }
+    }
+
+    private static void FaceCorners(Vector3 n, Vector3[] into)
+    {
+        // Two axes across the face, so that corners go bottom-left, bottom-right, top-right, top-left seen from outside.
+        var up = MathF.Abs(n.Y) > 0.5f ? Vector3.UnitZ * -MathF.Sign(n.Y) : Vector3.UnitY;
+        var right = Vector3.Cross(up, n);
+        var centre = n * 0.5f;
+        into[0] = centre - (right * 0.5f) - (up * 0.5f);
+        into[1] = centre + (right * 0.5f) - (up * 0.5f);
+        into[2] = centre + (right * 0.5f) + (up * 0.5f);
+        into[3] = centre - (right * 0.5f) + (up * 0.5f);
+    }
+}

@@ -1,0 +1,104 @@
+using System.Diagnostics;
+
+namespace Zelk.Desktop.Tests;
+
+/// <summary>
+/// The display window tests draw on: the session's own (DISPLAY set), or a virtual one this
+/// process starts with Xvfb and stops at exit. When neither can be had, window tests are skipped
+/// with <see cref="SkipReason"/>.
+/// </summary>
+internal static class Display
+{
+    private static readonly Lazy<string> Started = new(Start);
+
+    /// <summary>Why window tests cannot run here, or null when they can.</summary>
+    public static string? SkipReason { get; } = FindSkipReason();
+
+    /// <summary>The DISPLAY value to run windows on; starts Xvfb on first use when needed.</summary>
+    public static string Name => Started.Value;
+
+    private static string? FindSkipReason()
+    {
+        if (!string.IsNullOrWhiteSpace(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            return null;
+        }
+
+        return FindXvfb() == null
+            ? "No display: DISPLAY is not set and Xvfb is not installed (apt-get install -y --no-install-recommends xvfb xauth), so no window can open."
+            : null;
+    }
+
+    private static string? FindXvfb()
+    {
+        foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "/usr/bin:/bin").Split(':'))
+        {
+            var candidate = Path.Combine(dir, "Xvfb");
+            if (File.Exists(candidate))
+            {
+                return candidate;
+            }
+        }
+
+        return null;
+    }
+
+    private static string Start()
+    {
+        var own = Environment.GetEnvironmentVariable("DISPLAY");
+        if (!string.IsNullOrWhiteSpace(own))
+        {
+            return own;
+        }
+
+        var xvfb = FindXvfb() ?? throw new InvalidOperationException(SkipReason);
+        for (int n = 90 + (Environment.ProcessId % 50); n < 400; n++)
+        {
+            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}"))
+            {
+                continue;
+            }
+
+            var start = new ProcessStartInfo(xvfb) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+            foreach (var a in new[] { $":{n}", "-screen", "0", "1280x800x24", "-nolisten", "tcp" })
+            {
+                start.ArgumentList.Add(a);
+            }
+
+            var process = Process.Start(start)!;
+            _ = process.StandardError.ReadToEndAsync();
+            _ = process.StandardOutput.ReadToEndAsync();
+            var sw = Stopwatch.StartNew();
+            while (sw.Elapsed < TimeSpan.FromSeconds(10) && !process.HasExited)
+            {
+                if (File.Exists($"/tmp/.X11-unix/X{n}"))
+                {
+                    AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop(process);
+                    return $":{n}";
+                }
+
+                Thread.Sleep(50);
+            }
+
+            Stop(process);
+        }
+
+        throw new InvalidOperationException("Xvfb did not start on any display number.");
+    }
+
+    private static void Stop(Process process)
+    {
+        try
+        {
+            if (!process.HasExited)
+            {
+                process.Kill();
+                process.WaitForExit(2000);
+            }
+        }
+        catch (InvalidOperationException)
+        {
+            // Already gone.
+        }
+    }
+}

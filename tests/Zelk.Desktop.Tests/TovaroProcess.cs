@@ -1,0 +1,70 @@
+using System.Diagnostics;
+
+namespace Zelk.Desktop.Tests;
+
+/// <summary>Runs the real tovaro program (built beside the tests) and collects its output.</summary>
+internal static class TovaroProcess
+{
+    public sealed record Result(int ExitCode, string Output, string Errors);
+
+    public static string ProgramPath
+    {
+        get
+        {
+            var repo = RepoRoot();
+            var config = AppContext.BaseDirectory.Contains("/Release/", StringComparison.Ordinal) ? "Release" : "Debug";
+            var path = Path.Combine(repo, "app", "bin", config, "net10.0", "Tovaro.App.dll");
+            return File.Exists(path) ? path : throw new FileNotFoundException("The tovaro program is not built.", path);
+        }
+    }
+
+    public static string RepoRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Tovaro.sln")))
+            {
+                return dir.FullName;
+            }
+        }
+
+        throw new DirectoryNotFoundException("Tovaro.sln not found above " + AppContext.BaseDirectory);
+    }
+
+    /// <summary>Runs tovaro with <paramref name="args"/>; <paramref name="display"/> null removes DISPLAY and WAYLAND_DISPLAY.</summary>
+    public static Result Run(string? display, string dataDir, params string[] args) => Run(display, dataDir, null, args);
+
+    public static Result Run(string? display, string dataDir, Action<Process>? whileRunning, params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        start.ArgumentList.Add(ProgramPath);
+        start.ArgumentList.Add("--data-dir");
+        start.ArgumentList.Add(dataDir);
+        foreach (var a in args)
+        {
+            start.ArgumentList.Add(a);
+        }
+
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        if (display == null)
+        {
+            start.Environment.Remove("DISPLAY");
+        }
+        else
+        {
+            start.Environment["DISPLAY"] = display;
+        }
+
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        whileRunning?.Invoke(process);
+        if (!process.WaitForExit(120_000))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException("tovaro did not finish within 120 s. " + output.Result + errors.Result);
+        }
+
+        return new Result(process.ExitCode, output.Result, errors.Result);
+    }
+}

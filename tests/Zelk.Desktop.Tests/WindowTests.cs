@@ -1,0 +1,110 @@
+using System.Diagnostics;
+
+namespace Zelk.Desktop.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    // The default window is 1280x720 and the scenes are laid out 1536 units high.
+    private const float Scale = 720f / 1536f;
+
+    private readonly string dir = Directory.CreateTempSubdirectory("tovaro-window-").FullName;
+
+    public void Dispose() => Directory.Delete(dir, recursive: true);
+
+    private static (int X, int Y) ToPixel(float x, float y) => ((int)(640f + (x * Scale)), (int)(360f - (y * Scale)));
+
+    private static bool IsDark(Color32 c) => c.R < 90 && c.G < 100 && c.B < 130;
+
+    private Screenshot Shoot(string scene, out TovaroProcess.Result result, int frames = 40)
+    {
+        var file = Path.Combine(dir, scene + ".png");
+        result = TovaroProcess.Run(Display.Name, dir, "--scene", scene, "--screenshot", file, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--silent");
+        Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}: {result.Output} {result.Errors}");
+        return Screenshot.Load(file);
+    }
+
+    [WindowFact]
+    public void The_showcase_draws_its_pictures_boxes_and_every_greeting()
+    {
+        var shot = Shoot("Showcase", out var result);
+
+        Assert.Equal((1280, 720), (shot.Width, shot.Height));
+        Assert.True(shot.DistinctColours() > 500, "the picture looks blank");
+        Assert.True(Screenshot.Near(shot.At(5, 5), new Color32(92, 158, 219)), $"background {shot.At(5, 5)}");
+        var (sunX, sunY) = ToPixel(-1000f, 380f);
+        Assert.True(shot.Count(sunX - 20, sunY - 40, 40, 80, c => c.R > 230 && c.G > 170 && c.B < 120) > 1500, "the sun is missing");
+        var (titleX, titleY) = ToPixel(0f, 660f);
+        Assert.True(shot.Count(titleX - 100, titleY - 25, 200, 50, c => c.R > 240 && c.G > 240 && c.B > 240) > 300, "the title is missing");
+        for (int i = 0; i < 26; i++)
+        {
+            var (x, y) = ToPixel(-560f + (i / 13 * 900f), 450f - (i % 13 * 72f));
+            int ink = shot.Count(x, y - 11, 260, 22, IsDark);
+            Assert.True(ink > 60, $"greeting {i} drew only {ink} dark pixels");
+        }
+
+        Assert.True(Screenshot.Near(shot.At(36, 500), new Color32(250, 235, 199)), $"box view background {shot.At(36, 500)}");
+        Assert.True(shot.Count(26, 490, 306, 200, c => c.R > 140 && c.G < 90 && c.B < 80) > 200, "the red box is missing");
+        Assert.True(shot.Count(26, 490, 306, 200, c => c.G > 130 && c.R < 120 && c.B < 120) > 1000, "the ground is missing");
+        var (_, stripY) = ToPixel(0f, -205f);
+        Assert.True(shot.Count(56, stripY - 25, 230, 50, c => c.R > 230 && c.G > 160 && c.B < 100) > 400, "no stars in the strip");
+        Assert.True(shot.Count(0, stripY - 25, 50, 50, c => c.R > 230 && c.G > 160 && c.B < 100) == 0, "stars drawn outside the clip");
+        Assert.Contains("Started in the scene 'Showcase'", result.Output, StringComparison.Ordinal);
+    }
+
+    [WindowFact]
+    public void An_unregistered_scene_shows_the_scene_not_available_screen()
+    {
+        var shot = Shoot("Nowhere", out var result, frames: 5);
+
+        Assert.True(Screenshot.Near(shot.At(5, 5), new Color32(33, 41, 56)), $"background {shot.At(5, 5)}");
+        Assert.True(Screenshot.Near(shot.At(290, 200), new Color32(250, 246, 236)), $"panel {shot.At(290, 200)}");
+        var (x, y) = ToPixel(0f, 250f);
+        Assert.True(shot.Count(x - 240, y - 20, 480, 40, IsDark) > 300, "the title is missing");
+        var (_, listY) = ToPixel(0f, -170f);
+        Assert.True(shot.Count(x - 200, listY - 12, 400, 24, c => c.R > 180 && c.G < 140 && c.B < 80) > 50, "the scene list is missing");
+        Assert.Contains("Scene 'Nowhere' is not registered", result.Output + result.Errors, StringComparison.Ordinal);
+    }
+
+    [WindowFact(NeedsXdotool = true)]
+    public void A_click_in_the_window_reaches_the_scene()
+    {
+        var xdotool = WindowFactAttribute.Xdotool!;
+
+        var result = TovaroProcess.Run(Display.Name, dir, _ =>
+        {
+            var start = new ProcessStartInfo(xdotool) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+            start.Environment["DISPLAY"] = Display.Name;
+            foreach (var a in "search --sync --name ^Tovaro$ sleep 1.5 mousemove --window %1 640 360 mousedown 1 sleep 0.08 mouseup 1".Split(' '))
+            {
+                start.ArgumentList.Add(a);
+            }
+
+            using var click = Process.Start(start)!;
+            click.WaitForExit(20_000);
+        }, "--scene", "Showcase", "--frames", "240", "--silent");
+
+        Assert.Equal(0, result.ExitCode);
+        Assert.Contains("Showcase click 1 at 640,360", result.Output, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Without_a_display_the_program_says_how_to_run_it_and_exits()
+    {
+        var result = TovaroProcess.Run(null, dir, "--scene", "Showcase");
+        Assert.Equal(3, result.ExitCode);
+        Assert.Contains("xvfb-run", result.Errors, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("--bogus", "Unknown option '--bogus'")]
+    [InlineData("--window 10x10", "--window needs WIDTHxHEIGHT")]
+    [InlineData("--layout desk", "--layout is phone or tablet")]
+    [InlineData("--frames", "--frames needs a value")]
+    public void Bad_options_are_refused_with_the_usage(string args, string message)
+    {
+        var result = TovaroProcess.Run(null, dir, args.Split(' '));
+        Assert.Equal(2, result.ExitCode);
+        Assert.Contains(message, result.Errors, StringComparison.Ordinal);
+        Assert.Contains("Usage: tovaro", result.Errors, StringComparison.Ordinal);
+    }
+}
