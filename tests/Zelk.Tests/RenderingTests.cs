@@ -253,4 +253,27 @@ public sealed class RenderingTests : IDisposable
         camera.ResetAspect();
         Assert.Equal(1f, camera.Aspect);
     }
+
+    [Fact]
+    public void World_texts_and_flipped_rotated_sprites_are_recorded_where_they_are_drawn()
+    {
+        Zelk.Text.TextService.Shared = new Zelk.Text.TextService(Zelk.Text.Font.Empty);
+        MakeCamera("Main", 0f, size: 3f);
+        var label = new SceneObject("label").AddComponent<TextRenderer>();
+        label.Text = "ab";
+        label.Transform.Position = new Vector3(-1f, 1f, 0f);
+        var sprite = MakeSprite("s", Picture.Solid("p", 200, 100, Color32.White), Vector3.Zero);
+        sprite.FlipX = true;
+        sprite.Transform.LocalEulerAngles = new Vector3(0f, 0f, 90f);
+
+        host.RunFrame();
+
+        var text = Assert.Single(recorder.WithText("ab"));
+        Assert.Equal(new Vector2(300f, 400f), text.ScreenRect.Center);
+        Assert.Equal(2, label.Block.MissingCount);
+        var drawn = Assert.Single(recorder.FromSource("s"));
+        AssertClose(new Rect(350f, 200f, 100f, 200f), drawn.ScreenRect);
+        AssertClose(new Rect(-0.5f, -1f, 1f, 2f), sprite.Bounds);
+        Assert.Equal(new Vector2(2f, 1f), sprite.Size);
+    }
 }
