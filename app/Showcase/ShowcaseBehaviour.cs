@@ -13,6 +13,8 @@ internal sealed class ShowcaseBehaviour : Component, IPointerListener, IDrawSour
     public Transform? SpinningBox;
     public TextRenderer? Status;
     public Picture? StarPicture;
+    public RenderTarget? SunView;
+    public RenderTarget? Badge;
 
     private AudioSource? speaker;
     private AudioClip? chime;
@@ -53,6 +55,35 @@ internal sealed class ShowcaseBehaviour : Component, IPointerListener, IDrawSour
         }
 
         list.PopClip();
+
+        // The sun camera's picture and the badge drawn once into a render target at the start.
+        if (SunView != null)
+        {
+            Framed(list, SunView, new Rect(720f, -740f, 240f, 240f), "Sun View");
+        }
+
+        if (Badge != null)
+        {
+            Framed(list, Badge, new Rect(1030f, -740f, 240f, 240f), "Badge");
+        }
+    }
+
+    private static void Framed(DrawList list, RenderTarget target, Rect at, string name)
+    {
+        list.AddFill(new Rect(at.X - 8f, at.Y - 8f, at.Width + 16f, at.Height + 16f), 0f, Color32.White, order: 5, source: "Frame");
+        list.Add(new DrawCommand
+        {
+            Kind = DrawCommandKind.Quad,
+            P0 = new Vector3(at.X, at.Y, 0f),
+            P1 = new Vector3(at.XMax, at.Y, 0f),
+            P2 = new Vector3(at.XMax, at.YMax, 0f),
+            P3 = new Vector3(at.X, at.YMax, 0f),
+            TargetTexture = target,
+            Uv = Rect.Unit,
+            Color = Color32.White,
+            Order = 6,
+            Source = name,
+        });
     }
 
     protected override void OnEnable()
@@ -77,6 +108,21 @@ internal sealed class ShowcaseBehaviour : Component, IPointerListener, IDrawSour
         }
 
         speaker.PlayOneShot(chime);
+        if (Badge != null && StarPicture != null)
+        {
+            // Drawn once, straight into the render target: a purple badge with a star.
+            Graphics.ActiveTarget = Badge;
+            Graphics.Clear(new Color32(120, 60, 200));
+            Graphics.LoadPixelMatrix();
+            Graphics.DrawTexture(new Rect(32f, 32f, 192f, 192f), StarPicture);
+            Graphics.ActiveTarget = null;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        SunView?.Dispose();
+        Badge?.Dispose();
     }
 
     protected override void OnUpdate()

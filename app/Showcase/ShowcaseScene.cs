@@ -62,7 +62,20 @@ internal static class ShowcaseScene
         var spinning = Box("Spinning Box", new Vector3(-0.8f, 0.3f, 0f), new Vector3(1.2f, 1.2f, 1.2f), new Color(0.9f, 0.3f, 0.25f));
         Box("Blue Box", new Vector3(1.3f, 0f, 1f), new Vector3(1f, 1.6f, 1f), new Color(0.25f, 0.45f, 0.9f));
 
+        // A third camera looks at the sun and draws into a render target, shown at the bottom right.
+        var sunView = new RenderTarget(256, 256, "Sun View");
+        var sunCameraObject = new SceneObject("Sun Camera");
+        sunCameraObject.Transform.Position = new Vector3(-1000f, 380f, -10f);
+        var sunCamera = sunCameraObject.AddComponent<Camera>();
+        sunCamera.OrthographicSize = 160f;
+        sunCamera.Depth = -5f;
+        sunCamera.TargetTexture = sunView;
+        sunCamera.CullingMask = ~(1 << BoxLayer);
+        sunCamera.BackgroundColor = new Color(0.2f, 0.2f, 0.45f);
+
         var director = new SceneObject("Showcase").AddComponent<ShowcaseBehaviour>();
+        director.SunView = sunView;
+        director.Badge = new RenderTarget(256, 256, "Badge");
         director.Sun = sun.Transform;
         director.Card = card.Transform;
         director.SpinningBox = spinning.Transform;

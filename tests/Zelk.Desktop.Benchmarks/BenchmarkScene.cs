@@ -35,7 +35,7 @@ internal static class BenchmarkScene
             var obj = new SceneObject($"Quad {i}");
             obj.Transform.Position = new Vector3(random.Next(-1300, 1300), random.Next(-700, 700), 0f);
             var sprite = obj.AddComponent<SpriteRenderer>();
-            sprite.Sprite = Sprite.Create(pictures[i % pictures.Length], 1f);
+            sprite.Sprite = Sprite.Create(pictures[Environment.GetEnvironmentVariable("BENCH_ONE_TEXTURE") != null ? 0 : i % pictures.Length], 1f);
             sprite.SortingOrder = i % 7;
             sprite.Color = new Color(1f, 1f, 1f, 0.85f);
             mover.Things.Add(obj.Transform);

@@ -48,6 +48,12 @@ public sealed class WindowTests : IDisposable
         var (_, stripY) = ToPixel(0f, -205f);
         Assert.True(shot.Count(56, stripY - 25, 230, 50, c => c.R > 230 && c.G > 160 && c.B < 100) > 400, "no stars in the strip");
         Assert.True(shot.Count(0, stripY - 25, 50, 50, c => c.R > 230 && c.G > 160 && c.B < 100) == 0, "stars drawn outside the clip");
+        var (viewX, viewY) = ToPixel(840f, -620f);
+        Assert.True(shot.Count(viewX - 15, viewY - 15, 30, 30, c => c.R > 230 && c.G > 170 && c.B < 120) > 800, "the sun camera's render target is not shown");
+        var (badgeX, badgeY) = ToPixel(1150f, -620f);
+        Assert.True(shot.Count(badgeX - 10, badgeY - 10, 20, 20, c => c.R > 230 && c.G > 160 && c.B < 100) > 300, "the badge's star is missing");
+        var (cornerX, cornerY) = ToPixel(1040f, -730f);
+        Assert.True(Screenshot.Near(shot.At(cornerX, cornerY), new Color32(120, 60, 200)), $"badge background {shot.At(cornerX, cornerY)}");
         Assert.Contains("Started in the scene 'Showcase'", result.Output, StringComparison.Ordinal);
     }
 

@@ -210,4 +210,70 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(0, sprite.SortingLayerValue);
         Assert.Contains(host.Log.Messages, m => m.Contains("'Nowhere'", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void Immediate_drawing_is_recorded_in_order_with_its_target_and_runs_before_the_cameras()
+    {
+        MakeCamera("Main", 0f);
+        using var target = new RenderTarget(64, 32, "Badge");
+        var star = Picture.Solid("star", 4, 4, Color32.White);
+        Graphics.ActiveTarget = target;
+        Graphics.Clear();
+        Graphics.PushMatrix();
+        Graphics.MultMatrix(Matrix4x4.CreateTranslation(10f, 0f, 0f));
+        Graphics.DrawTexture(new Rect(1f, 2f, 3f, 4f), star);
+        Graphics.PopMatrix();
+        Graphics.ActiveTarget = null;
+        Graphics.Blit(target, null);
+
+        host.RunFrame();
+
+        Assert.Equal(
+            [("(immediate Badge)", "Clear"), ("(immediate Badge)", "DrawTexture"), ("(immediate (window))", "Blit")],
+            recorder.Draws.Take(3).Select(d => (d.Camera, d.Source!)));
+        Assert.Equal(Color32.Black, recorder.Draws[0].Color);
+        Assert.Equal("star", recorder.Draws[1].Texture);
+        Assert.Equal("Main", recorder.Cameras.Single());
+        Assert.Throws<InvalidOperationException>(Graphics.PopMatrix);
+        host.RunFrame();
+        Assert.DoesNotContain(recorder.Draws, d => d.Camera.StartsWith("(immediate", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_camera_with_a_target_takes_its_aspect_and_pixels_from_the_target()
+    {
+        var camera = MakeCamera("Into target", 0f, size: 2f);
+        camera.TargetTexture = new RenderTarget(200, 100);
+        Assert.Equal(2f, camera.Aspect);
+        Assert.Equal(new Rect(0f, 0f, 200f, 100f), camera.PixelRect);
+        camera.Viewport = new Rect(0.5f, 0f, 0.5f, 1f);
+        Assert.Equal(1f, camera.Aspect);
+        camera.Aspect = 3f;
+        Assert.Equal(3f, camera.Aspect);
+        camera.ResetAspect();
+        Assert.Equal(1f, camera.Aspect);
+    }
+
+    [Fact]
+    public void World_texts_and_flipped_rotated_sprites_are_recorded_where_they_are_drawn()
+    {
+        Zelk.Text.TextService.Shared = new Zelk.Text.TextService(Zelk.Text.Font.Empty);
+        MakeCamera("Main", 0f, size: 3f);
+        var label = new SceneObject("label").AddComponent<TextRenderer>();
+        label.Text = "ab";
+        label.Transform.Position = new Vector3(-1f, 1f, 0f);
+        var sprite = MakeSprite("s", Picture.Solid("p", 200, 100, Color32.White), Vector3.Zero);
+        sprite.FlipX = true;
+        sprite.Transform.LocalEulerAngles = new Vector3(0f, 0f, 90f);
+
+        host.RunFrame();
+
+        var text = Assert.Single(recorder.WithText("ab"));
+        Assert.Equal(new Vector2(300f, 400f), text.ScreenRect.Center);
+        Assert.Equal(2, label.Block.MissingCount);
+        var drawn = Assert.Single(recorder.FromSource("s"));
+        AssertClose(new Rect(350f, 200f, 100f, 200f), drawn.ScreenRect);
+        AssertClose(new Rect(-0.5f, -1f, 1f, 2f), sprite.Bounds);
+        Assert.Equal(new Vector2(2f, 1f), sprite.Size);
+    }
 }

@@ -49,6 +49,7 @@ internal sealed class TextureStore : IDisposable
         }
 
         entry = Load(picture, mipmaps);
+        entry.Picture = picture;
         picture.BackendHandle = entry;
         textures.Add(entry);
         return entry;
@@ -72,7 +73,7 @@ internal sealed class TextureStore : IDisposable
 
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        var entry = new TextureEntry(texture, picture.Version, isPlaceholder: false);
+        var entry = new TextureEntry(texture, picture.Version, isPlaceholder: false) { Picture = picture };
         picture.BackendHandle = entry;
         textures.Add(entry);
     }
@@ -112,6 +113,12 @@ internal sealed class TextureStore : IDisposable
             if (!t.IsPlaceholder)
             {
                 Raylib.UnloadTexture(t.Texture);
+            }
+
+            // Pictures outlive the window (the shared font's pages): let a later window upload them again.
+            if (ReferenceEquals(t.Picture.BackendHandle, t))
+            {
+                t.Picture.BackendHandle = null;
             }
         }
 
@@ -183,6 +190,8 @@ internal sealed class TextureStore : IDisposable
         public bool IsPlaceholder { get; } = isPlaceholder;
 
         public bool Repeat { get; set; }
+
+        public Picture Picture { get; set; } = null!;
     }
 
     private sealed class TargetEntry(RenderTarget target, RenderTexture2D texture)
