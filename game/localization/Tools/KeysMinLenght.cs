@@ -18,9 +18,9 @@ public class KeysMinLenght : Component
     /// <summary>Reads only the seven European languages instead of all ten.</summary>
     public bool OnlyEuropean;
 
+    private List<int> Lang = [];
     private readonly int[] LangWhole = [30, 40, 10, 14, 23, 34, 22, 15, 21, 28];
     private readonly int[] LangEuro = [30, 10, 14, 34, 15, 21, 28];
-    private List<int> Lang = [];
 
     // Set once when the tool starts and changed only when a shorter text is found, never reset
     // between searches: a search that finds nothing under 999 reports the language found last.

@@ -184,6 +184,36 @@ public sealed class LoggingTests : IDisposable
     }
 
     [Fact]
+    public void A_wrapped_loop_at_the_root_records_itself_on_the_climb_and_runs_its_body_from_the_first_child_again()
+    {
+        int guardChecks = 0;
+        var steps = new Queue<Status>([Status.Running, Status.Success, Status.Running]);
+        var body = new Selector("Body");
+        body.Add(new Condition(_ =>
+        {
+            guardChecks++;
+            return false;
+        }));
+        body.Add(new BFunction(() => steps.Dequeue()));
+        var loop = new While();
+        loop.Add(body);
+        var (root, pointer, _) = Wrap(loop);
+
+        var status = Behave.Tick(root, pointer, Status.Success);
+        status = Behave.Tick(root, pointer, status);
+        Assert.Equal(Status.Running, status);
+        Assert.Same(root, pointer.Node);
+
+        Assert.Equal(Status.Running, Behave.Tick(root, pointer, status));
+        Assert.Equal(2, guardChecks);
+        Assert.Equal(
+            Teal("While") + " -> " + Teal("Selector")
+            + "\n" + new string(' ', 7 + 11) + Brown("Condition")
+            + "\n" + new string(' ', 7 + 11) + Teal("BFunction"),
+            capture.Messages[^1]);
+    }
+
+    [Fact]
     public void An_exception_in_a_wrapped_node_aborts_the_pass_silently_and_the_next_pass_prints()
     {
         bool fail = true;
