@@ -13,6 +13,9 @@ namespace Vestra.Collections;
 /// <typeparam name="T">The element type.</typeparam>
 public class ZeroList<T> : List<T>, IList<T>, IList
 {
+    /// <summary>The list's own modification counter; 0 when made.</summary>
+    public int Version { get; private set; }
+
     private readonly Stack<Iterator> IteratorPool = new();
 
     /// <summary>Makes an empty list.</summary>
@@ -31,9 +34,6 @@ public class ZeroList<T> : List<T>, IList<T>, IList
         : base(collection)
     {
     }
-
-    /// <summary>The list's own modification counter; 0 when made.</summary>
-    public int Version { get; private set; }
 
     /// <summary>The element at <paramref name="index"/>; writing it raises <see cref="Version"/>.</summary>
     public new T this[int index]

@@ -12,13 +12,13 @@ public class LoadBalancer : Component, ILoadBalancer
     private int BalanceLimit = 5;
 
     /// <inheritdoc />
-    public void SetLimit(int count) => BalanceLimit = count;
+    public virtual void SetLimit(int count) => BalanceLimit = count;
 
     /// <inheritdoc />
-    public LinkedListNode<ILoadBalanced> Add(ILoadBalanced item) => Items.AddLast(item);
+    public virtual LinkedListNode<ILoadBalanced> Add(ILoadBalanced item) => Items.AddLast(item);
 
     /// <inheritdoc />
-    public void Remove(LinkedListNode<ILoadBalanced> node) => Items.Remove(node);
+    public virtual void Remove(LinkedListNode<ILoadBalanced> node) => Items.Remove(node);
 
     /// <summary>The balancing step.</summary>
     protected override void OnUpdate()

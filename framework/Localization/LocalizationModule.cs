@@ -11,8 +11,6 @@ namespace Vestra.Localization;
 public abstract class LocalizationModule<TKey> : IEnumerable<KeyValuePair<TKey, string>>
     where TKey : struct, Enum
 {
-    private readonly Dictionary<TKey, string> Items = [];
-
     /// <summary>Makes an empty module of <paramref name="language"/>.</summary>
     protected LocalizationModule(SystemLanguage language)
     {
@@ -21,6 +19,8 @@ public abstract class LocalizationModule<TKey> : IEnumerable<KeyValuePair<TKey, 
 
     /// <summary>The language of the module's texts.</summary>
     public SystemLanguage Language { get; }
+
+    private readonly Dictionary<TKey, string> Items = [];
 
     /// <summary>Stores <paramref name="value"/> under <paramref name="key"/>, replacing a text set earlier for it.</summary>
     public string this[TKey key]

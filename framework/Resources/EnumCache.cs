@@ -10,7 +10,7 @@ public class EnumCache : IEnumCache
     private readonly Dictionary<Type, object> ValuesCache = [];
 
     /// <inheritdoc />
-    public string GetName<T>(T param)
+    public virtual string GetName<T>(T param)
         where T : struct, Enum
     {
         var key = new EnumCacheKey(typeof(T), EnumInt32ToInt.Convert(param));
@@ -24,7 +24,7 @@ public class EnumCache : IEnumCache
     }
 
     /// <inheritdoc />
-    public T[] GetValues<T>()
+    public virtual T[] GetValues<T>()
         where T : struct, Enum
     {
         if (!ValuesCache.TryGetValue(typeof(T), out var values))

@@ -17,32 +17,32 @@ public class ResourceManager : IResourceManager
     internal int PooledCount => Pool.Count;
 
     /// <inheritdoc />
-    public object GetAsset<TEnum>(TEnum resource)
+    public virtual object GetAsset<TEnum>(TEnum resource)
         where TEnum : struct, Enum => GetAsset(typeof(TEnum), EnumInt32ToInt.Convert(resource), EnumMemberName.Of(resource));
 
     /// <inheritdoc />
-    public SceneObject GetPrefab<TEnum>(TEnum resource)
-        where TEnum : struct, Enum => (SceneObject)GetAsset(resource);
+    public virtual SceneObject GetPrefab<TEnum>(TEnum resource)
+        where TEnum : struct, Enum => (SceneObject)GetAsset(typeof(TEnum), EnumInt32ToInt.Convert(resource), EnumMemberName.Of(resource));
 
     /// <inheritdoc />
-    public AudioClip LoadAudioClip<TEnum>(TEnum resource)
-        where TEnum : struct, Enum => (AudioClip)GetAsset(resource);
+    public virtual AudioClip LoadAudioClip<TEnum>(TEnum resource)
+        where TEnum : struct, Enum => (AudioClip)GetAsset(typeof(TEnum), EnumInt32ToInt.Convert(resource), EnumMemberName.Of(resource));
 
     /// <inheritdoc />
-    public object LoadAnimationClip<TEnum>(TEnum resource)
-        where TEnum : struct, Enum => GetAsset(resource);
+    public virtual object LoadAnimationClip<TEnum>(TEnum resource)
+        where TEnum : struct, Enum => GetAsset(typeof(TEnum), EnumInt32ToInt.Convert(resource), EnumMemberName.Of(resource));
 
     /// <inheritdoc />
-    public SceneObject CreatePrefabInstance<TEnum>(TEnum resource)
+    public virtual SceneObject CreatePrefabInstance<TEnum>(TEnum resource)
         where TEnum : struct, Enum => Instantiate(typeof(TEnum), EnumInt32ToInt.Convert(resource), EnumMemberName.Of(resource));
 
     /// <inheritdoc />
-    public TResult? CreatePrefabInstance<TEnum, TResult>(TEnum resource)
+    public virtual TResult? CreatePrefabInstance<TEnum, TResult>(TEnum resource)
         where TEnum : struct, Enum
-        where TResult : class => CreatePrefabInstance(resource).GetComponent<TResult>();
+        where TResult : class => Instantiate(typeof(TEnum), EnumInt32ToInt.Convert(resource), EnumMemberName.Of(resource)).GetComponent<TResult>();
 
     /// <inheritdoc />
-    public SceneObject GetFromPool<TEnum>(TEnum resource)
+    public virtual SceneObject GetFromPool<TEnum>(TEnum resource)
         where TEnum : struct, Enum
     {
         var type = typeof(TEnum);
@@ -61,7 +61,7 @@ public class ResourceManager : IResourceManager
     }
 
     /// <inheritdoc />
-    public TResult? GetFromPool<TEnum, TResult>(TEnum resource)
+    public virtual TResult? GetFromPool<TEnum, TResult>(TEnum resource)
         where TEnum : struct, Enum
         where TResult : class
     {
@@ -91,7 +91,7 @@ public class ResourceManager : IResourceManager
     }
 
     /// <inheritdoc />
-    public void WarmAll<TEnum>()
+    public virtual void WarmAll<TEnum>()
         where TEnum : struct, Enum
     {
         foreach (var member in Enum.GetValues<TEnum>())
@@ -101,22 +101,22 @@ public class ResourceManager : IResourceManager
     }
 
     /// <inheritdoc />
-    public void Warm<TEnum>(TEnum resource)
-        where TEnum : struct, Enum => GetAsset(resource);
+    public virtual void Warm<TEnum>(TEnum resource)
+        where TEnum : struct, Enum => GetAsset(typeof(TEnum), EnumInt32ToInt.Convert(resource), EnumMemberName.Of(resource));
 
     /// <inheritdoc />
-    public void Release<TEnum>(TEnum resource)
+    public virtual void Release<TEnum>(TEnum resource)
         where TEnum : struct, Enum => ResourceCache.Remove(new EnumComparerKey(typeof(TEnum), EnumInt32ToInt.Convert(resource)));
 
     /// <inheritdoc />
-    public void ClearAll()
+    public virtual void ClearAll()
     {
         ClearPool();
         ResourceCache.Clear();
     }
 
     /// <inheritdoc />
-    public void ClearPool() => Pool.Clear();
+    public virtual void ClearPool() => Pool.Clear();
 
     /// <summary>
     /// The folder of the enum type (its namespace with "." as "/", then the enum's own name, without

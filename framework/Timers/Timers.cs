@@ -22,7 +22,7 @@ public class Timers : Component, ITimers
     /// now reach <paramref name="seconds"/> (the next frame for 0 or less; never for a delay that is
     /// not a number). It is never rejected; a flow that gives it up silences it through its disposer.
     /// </summary>
-    public IPromise Wait(float seconds) => Obtain(seconds).Promise();
+    public virtual IPromise Wait(float seconds) => Obtain(seconds).Promise();
 
     /// <summary>The per-frame pass: each timer armed before it began advances exactly once, in arming order.</summary>
     protected override void OnUpdate()

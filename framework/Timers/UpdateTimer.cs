@@ -9,13 +9,8 @@ namespace Vestra.Utils;
 /// </summary>
 public class UpdateTimer
 {
-    private static readonly Action NOOP = static () => { };
+    // The empty action a fresh timer holds; SetNOOP installs the other one, NOOP.
     private static readonly Action Unset = static () => { };
-
-    private float Interval;
-    private float ElapsedTime;
-    private Action Action = Unset;
-    private int InitializeFrameCount;
 
     /// <summary>Adds the timer's driving component to <paramref name="host"/>; the timer starts in <see cref="TimerType.NOOP"/>.</summary>
     public UpdateTimer(SceneObject host)
@@ -25,6 +20,12 @@ public class UpdateTimer
 
     /// <summary>The mode.</summary>
     public TimerType Type { get; private set; }
+
+    private float Interval;
+    private float ElapsedTime;
+    private static readonly Action NOOP = static () => { };
+    private Action Action = Unset;
+    private int InitializeFrameCount;
 
     /// <summary>Arms the timer to call <paramref name="action"/> once, in the first frame after this one whose summed times pass <paramref name="interval"/>.</summary>
     public void SetOnce(float interval, Action action) => Arm(TimerType.Once, interval, action);
