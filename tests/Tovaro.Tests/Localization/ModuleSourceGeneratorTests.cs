@@ -155,6 +155,24 @@ public class ModuleSourceGeneratorTests
         Assert.Single(module.Warnings);
     }
 
+    [Theory]
+    [InlineData("\n", true, false)]
+    [InlineData("\n", false, false)]
+    [InlineData("\r\n", true, true)]
+    [InlineData("\r\n", false, true)]
+    public void Line_ends_and_a_missing_final_line_end_give_the_same_module(string separator, bool finalLineEnd, bool warned)
+    {
+        var texts = Enumerable.Range(0, 26).Select(i => "text " + i).ToArray();
+        var expected = ModuleSourceGenerator.Generate(ModuleKind.Dialog, SystemLanguage.French, Lines(texts)).Source;
+        var input = string.Join(separator, texts) + (finalLineEnd ? separator : string.Empty);
+
+        var module = ModuleSourceGenerator.Generate(ModuleKind.Dialog, SystemLanguage.French, input);
+
+        Assert.Equal(expected, module.Source);
+        Assert.Equal(warned, module.Warnings.Count == 1);
+        Assert.Empty(ModuleSourceParser.Errors(module.Source));
+    }
+
     [Fact]
     public void An_empty_line_gives_an_empty_literal()
     {
