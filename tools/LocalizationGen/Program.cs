@@ -15,7 +15,7 @@ try
 
     return options.Kind is { } kind ? GenerateOne(options, kind) : GenerateAll(options);
 }
-catch (Exception e) when (e is ArgumentException or IOException or UnauthorizedAccessException)
+catch (Exception e) when (e is ArgumentException or FormatException or IOException or UnauthorizedAccessException)
 {
     Console.Error.WriteLine("LocalizationGen: " + e.Message);
     return 2;

@@ -83,6 +83,7 @@ public partial class CompositionRoot : Component
     /// <summary>
     /// The frame timer pool of the current scene, on a new object "Timers". A pool whose object was
     /// destroyed (its scene unloaded without a composition root in it) is replaced, so no wait hangs.
+    /// One asked for while a scene unloads (from a destruction callback) is made in the incoming scene.
     /// </summary>
     public static ITimers GetTimers()
     {

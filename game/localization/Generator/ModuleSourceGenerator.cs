@@ -12,8 +12,9 @@ namespace Tovaro.Localization;
 /// written as verbatim literals (<see cref="DialogKeys.DoYouLakeTovaro"/> and
 /// <see cref="DialogKeys.GetRewardInAchievemets"/>), the two characters backslash and n stand for a line
 /// break, backslash backslash for one backslash and backslash quote for a quote; any other backslash is
-/// kept as it is. Quotes need no escaping. The generated literals are escaped so that every text
-/// compiles and the module holds exactly the text the line stands for.
+/// refused, naming its key and line, because it would either not compile or silently stand for another
+/// character. Quotes need no escaping. The generated literals are escaped so that every text compiles
+/// and the module holds exactly the text the line stands for.
 /// </remarks>
 public static class ModuleSourceGenerator
 {
@@ -36,6 +37,7 @@ public static class ModuleSourceGenerator
     /// source holds all 41 texts in key order instead of the nine templates.
     /// </summary>
     /// <exception cref="ArgumentOutOfRangeException">The source has fewer lines than the kind reads.</exception>
+    /// <exception cref="FormatException">A line holds a backslash that is not part of \n, \\ or \".</exception>
     public static GeneratedModule Generate(
         ModuleKind kind,
         SystemLanguage language,
@@ -55,6 +57,7 @@ public static class ModuleSourceGenerator
 
     /// <summary>The texts a module of <paramref name="kind"/> would hold, read from a translation source, in key order.</summary>
     /// <exception cref="ArgumentOutOfRangeException">The source has fewer lines than the kind reads.</exception>
+    /// <exception cref="FormatException">A line holds a backslash that is not part of \n, \\ or \".</exception>
     public static IReadOnlyList<KeyText> ReadTexts(
         ModuleKind kind,
         string input,
@@ -115,7 +118,7 @@ public static class ModuleSourceGenerator
             }
 
             var verbatim = IsVerbatim(kind, value);
-            texts.Add(new KeyText(member, value, Decode(line, verbatim, $"{member} ({from})", warnings), verbatim));
+            texts.Add(new KeyText(member, value, Decode(line, verbatim, $"{kind} source, {KeysName(kind)}.{member} ({from})", warnings), verbatim));
         }
 
         return texts;
@@ -289,7 +292,9 @@ public static class ModuleSourceGenerator
 
             if (c == '\\')
             {
-                warnings.Add($"{where}: a backslash at column {i} is not followed by n, a backslash or a quote; it is kept as a backslash.");
+                var next = i + 1 < line.Length ? $"'{line[i + 1]}'" : "the end of the line";
+                throw new FormatException(
+                    $"{where}: the backslash at column {i} is followed by {next}; a line may only hold \\n (a line break), \\\\ (a backslash) and \\\" (a quote).");
             }
 
             text.Append(c);

@@ -243,6 +243,111 @@ public sealed class CompositionRootTests : IDisposable
         Assert.IsAssignableFrom<ILanguageProvider>(provider);
     }
 
+    [Fact]
+    public void Destroying_the_root_before_any_resource_manager_exists_makes_none()
+    {
+        root.Host.LoadScene(RootHost.RegisterScene("Menu", typeof(CompositionRoot)));
+        CompositionRoot.GetConfiguration();
+
+        root.Host.LoadScene(RootHost.RegisterScene("Empty"));
+
+        Assert.Contains("CompositionRoot OnDestroy", root.Host.Log.Messages);
+        Assert.Null(StaticField("ResourceManager"));
+        Assert.Null(StaticField("Configuration"));
+    }
+
+    [Fact]
+    public void A_configuration_that_does_not_use_the_preference_store_gives_the_mock_up()
+    {
+        SetStaticField("Configuration", new NoPrefsConfig());
+
+        var prefs = CompositionRoot.GetPlayerPrefs();
+
+        Assert.IsType<PlayerPrefsMockup>(prefs);
+        prefs.SetInt("Probe", 7);
+        Assert.False(prefs.HasKey("Probe"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Timers_asked_for_while_a_scene_unloads_belong_to_the_incoming_scene_and_keep_working(bool rootFirst)
+    {
+        UnloadProbe.Got = null;
+        var scene = "Unload-" + Guid.NewGuid().ToString("N");
+        SceneCatalog.Register(scene, () =>
+        {
+            if (rootFirst)
+            {
+                new SceneObject("Root").AddComponent<CompositionRoot>();
+            }
+
+            new SceneObject("Probe").AddComponent<UnloadProbe>();
+            if (!rootFirst)
+            {
+                new SceneObject("Root").AddComponent<CompositionRoot>();
+            }
+        });
+        root.Host.LoadScene(scene);
+        var before = (Timers)CompositionRoot.GetTimers();
+
+        root.Host.LoadScene(RootHost.RegisterScene("Empty"));
+
+        var during = Assert.IsType<Timers>(UnloadProbe.Got);
+        Assert.True(before.IsDestroyed);
+        Assert.NotSame(before, during);
+        Assert.True(during.IsAlive());
+        Assert.Equal("Timers", during.Name);
+        var resolved = 0;
+        during.Wait(0.1f).Done(() => resolved++);
+        CompositionRoot.GetTimers().Wait(0.1f).Done(() => resolved++);
+        root.Host.RunSeconds(0.2f);
+        Assert.Equal(2, resolved);
+    }
+
+    private static object? StaticField(string name) =>
+        typeof(CompositionRoot).GetField(name, System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!.GetValue(null);
+
+    private static void SetStaticField(string name, object? value) =>
+        typeof(CompositionRoot).GetField(name, System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!.SetValue(null, value);
+
+    // Asks for the timer pool from its own destruction, as a flow torn down with its scene might.
+    private sealed class UnloadProbe : Component
+    {
+        public static ITimers? Got;
+
+        protected override void OnDestroy() => Got = CompositionRoot.GetTimers();
+    }
+
+    private sealed class NoPrefsConfig : IConfiguration
+    {
+        private readonly ReleaseConfig release = new();
+
+        public int HelpCost => release.HelpCost;
+
+        public int RightAnswerReward => release.RightAnswerReward;
+
+        public int LessonCompleteReward => release.LessonCompleteReward;
+
+        public int RightAnswerCountToCompleteLesson => release.RightAnswerCountToCompleteLesson;
+
+        public int DuskerCost => release.DuskerCost;
+
+        public int VazozudUvivavCost => release.VazozudUvivavCost;
+
+        public int SubmarineCost => release.SubmarineCost;
+
+        public float SpecialOfferDuration => release.SpecialOfferDuration;
+
+        public float TimeToOffer => release.TimeToOffer;
+
+        public int NoMistakeToOverLearned => release.NoMistakeToOverLearned;
+
+        public bool UsePlayerPrefs => false;
+
+        public bool ResetButton => release.ResetButton;
+    }
+
     private sealed class WakeRecorder : Component
     {
         public List<string>? Order;

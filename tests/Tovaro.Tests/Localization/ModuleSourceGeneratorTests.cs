@@ -155,6 +155,24 @@ public class ModuleSourceGeneratorTests
         Assert.Single(module.Warnings);
     }
 
+    [Theory]
+    [InlineData("\n", true, false)]
+    [InlineData("\n", false, false)]
+    [InlineData("\r\n", true, true)]
+    [InlineData("\r\n", false, true)]
+    public void Line_ends_and_a_missing_final_line_end_give_the_same_module(string separator, bool finalLineEnd, bool warned)
+    {
+        var texts = Enumerable.Range(0, 26).Select(i => "text " + i).ToArray();
+        var expected = ModuleSourceGenerator.Generate(ModuleKind.Dialog, SystemLanguage.French, Lines(texts)).Source;
+        var input = string.Join(separator, texts) + (finalLineEnd ? separator : string.Empty);
+
+        var module = ModuleSourceGenerator.Generate(ModuleKind.Dialog, SystemLanguage.French, input);
+
+        Assert.Equal(expected, module.Source);
+        Assert.Equal(warned, module.Warnings.Count == 1);
+        Assert.Empty(ModuleSourceParser.Errors(module.Source));
+    }
+
     [Fact]
     public void An_empty_line_gives_an_empty_literal()
     {
@@ -173,8 +191,6 @@ public class ModuleSourceGeneratorTests
         { "say \\\"hi\\\"", "say \"hi\"" },
         { "back\\\\slash", "back\\slash" },
         { "back\\\\nslash", "back\\nslash" },
-        { "tab\\there", "tab\\there" },
-        { "ends in \\", "ends in \\" },
         { "mid\rline", "mid\rline" },
         { "para\u2028sep", "para\u2028sep" },
         { "bell\u0007", "bell\u0007" },
@@ -227,15 +243,33 @@ public class ModuleSourceGeneratorTests
         Assert.Contains("this[CardNameKeys.ACat] = \"a \\\"cat\\\"\";", module.Source, StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void A_stray_backslash_is_kept_and_warned_about_with_its_key()
+    [Theory]
+    [InlineData(ModuleKind.AchievementTitle, 3, "a\\tb", "AchievementTitleKeys.Lesson3CompletedTitle (line 3)", "followed by 't'")]
+    [InlineData(ModuleKind.Card, 298, "ends in \\", "CardNameKeys.TheInternet (line 298)", "followed by the end of the line")]
+    [InlineData(ModuleKind.Dialog, 25, "caf\\u00e9", "DialogKeys.LessonOverLearned (line 25)", "followed by 'u'")]
+    [InlineData(ModuleKind.Dialog, 12, "C:\\temp\\new", "DialogKeys.LessonCompleteBody (line 12)", "followed by 't'")]
+    public void A_backslash_that_is_not_a_line_break_backslash_or_quote_is_refused_naming_its_key_and_line(
+        ModuleKind kind, int line, string text, string where, string what)
     {
-        var lines = Enumerable.Range(0, 41).Select(i => "t" + i).ToArray();
-        lines[3] = "a\\tb";
+        var count = ModuleSourceGenerator.KeyMembers(kind).Count;
+        var lines = Enumerable.Range(0, count).Select(i => "t" + i).ToArray();
+        lines[line] = text;
 
-        var module = ModuleSourceGenerator.Generate(ModuleKind.AchievementTitle, SystemLanguage.English, Lines(lines));
+        var error = Assert.Throws<FormatException>(() => ModuleSourceGenerator.Generate(kind, SystemLanguage.English, Lines(lines)));
 
-        Assert.Equal("a\\tb", module.Texts[3].Text);
-        Assert.Contains(module.Warnings, w => w.Contains("Lesson3CompletedTitle", StringComparison.Ordinal));
+        Assert.Contains(where, error.Message, StringComparison.Ordinal);
+        Assert.Contains(what, error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_stray_backslash_in_a_button_label_taken_from_the_dialog_source_names_the_dialog_line()
+    {
+        var dialog = Enumerable.Range(0, 26).Select(i => "d" + i).ToArray();
+        dialog[ModuleSourceGenerator.AchievementDialogLine] = "Erfolge\\x";
+
+        var error = Assert.Throws<FormatException>(
+            () => ModuleSourceGenerator.Generate(ModuleKind.Button, SystemLanguage.German, Lines("a", "b", "c", "d", "e"), Lines(dialog)));
+
+        Assert.Contains("ButtonKeys.Achievement (dialog line 18)", error.Message, StringComparison.Ordinal);
     }
 }
