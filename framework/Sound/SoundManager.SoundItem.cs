@@ -15,6 +15,9 @@ public partial class SoundManager
     /// </summary>
     public class SoundItem : IDisposable, IUpdatable, IEventSubscriber
     {
+        /// <summary>True while the item plays nothing; true when made.</summary>
+        public bool Free { get; private set; } = true;
+
         /// <summary>The enum type of the member the item plays.</summary>
         public readonly Type EnumType;
 
@@ -36,6 +39,13 @@ public partial class SoundManager
         /// <summary>The source's volume when the item was made.</summary>
         public readonly float OriginalVolume;
 
+        /// <summary>The completion promise of the current play, when one was asked for.</summary>
+        public Deferred? DeferredComplete { get; private set; }
+
+        // Set by Pause, so that a sound paused before it has played a moment (still at position 0)
+        // is not taken for one that ended.
+        private bool Paused;
+
         /// <summary>Binds <paramref name="source"/> to the member and records its mute, pitch and volume; the item starts free.</summary>
         public SoundItem(Type enumType, int enumValue, AudioSource source, bool external)
         {
@@ -50,16 +60,11 @@ public partial class SoundManager
             OriginalVolume = source.Volume;
         }
 
-        /// <summary>True while the item plays nothing; true when made.</summary>
-        public bool Free { get; private set; } = true;
-
-        /// <summary>The completion promise of the current play, when one was asked for.</summary>
-        public Deferred? DeferredComplete { get; private set; }
-
         /// <summary>Starts the source; the item is playing from now on.</summary>
         public void Play()
         {
             Free = false;
+            Paused = false;
             Source.Play();
         }
 
@@ -72,11 +77,19 @@ public partial class SoundManager
             return deferred;
         }
 
-        /// <summary>Holds the source where it is; the item stays playing.</summary>
-        public void Pause() => Source.Pause();
+        /// <summary>Holds the source where it is; the item stays playing and does not end while paused.</summary>
+        public void Pause()
+        {
+            Paused = true;
+            Source.Pause();
+        }
 
         /// <summary>Lets the paused source go on.</summary>
-        public void Resume() => Source.UnPause();
+        public void Resume()
+        {
+            Paused = false;
+            Source.UnPause();
+        }
 
         /// <summary>
         /// Resolves the completion promise when there is one, then frees the item. The item is freed
@@ -108,6 +121,7 @@ public partial class SoundManager
             Source.Pitch = OriginalPitch;
             Source.Volume = OriginalVolume;
             DeferredComplete = null;
+            Paused = false;
             Free = true;
         }
 
@@ -121,12 +135,12 @@ public partial class SoundManager
 
         /// <summary>
         /// The end check, once a frame: a playing item whose source neither loops nor plays and stands
-        /// at the end or the start of its clip has ended, and is stopped. A source paused in the middle
-        /// of its clip has not ended.
+        /// at the end or the start of its clip has ended, and is stopped. An item held by
+        /// <see cref="Pause"/> has not ended, wherever its source stands.
         /// </summary>
         public virtual void Update()
         {
-            if (Free || Source.Loop || Source.IsPlaying)
+            if (Free || Paused || Source.Loop || Source.IsPlaying)
             {
                 return;
             }

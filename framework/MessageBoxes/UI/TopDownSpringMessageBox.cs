@@ -23,6 +23,10 @@ public class TopDownSpringMessageBox : Component, ITweenComponent, IClickHandler
 
     private Button? FButton;
     private Vector3 StartPosition;
+
+    // False until the first Show records StartPosition: a box hidden before it was ever shown
+    // stays where it stands instead of jumping to the world origin.
+    private bool StartRecorded;
     private readonly BoxMotion Motion = new();
 
     /// <summary>True while the show or hide animation runs.</summary>
@@ -58,6 +62,7 @@ public class TopDownSpringMessageBox : Component, ITweenComponent, IClickHandler
 
         SceneObject.SetActive(true);
         StartPosition = Transform.Position;
+        StartRecorded = true;
         var tween = Tweens.LocalPosition(Transform, Top, Transform.LocalPosition, TweenTime).SetEase(Ease.Spring).OnComplete(() =>
         {
             Motion.Finished();
@@ -68,11 +73,17 @@ public class TopDownSpringMessageBox : Component, ITweenComponent, IClickHandler
         return deferred;
     }
 
-    /// <summary>Slides the box linearly up to (0, <see cref="TopPosition"/>, 0); then deactivates it, puts it back where it stood and resolves.</summary>
+    /// <summary>Slides the box linearly up to (0, <see cref="TopPosition"/>, 0); then deactivates it, puts it back where it stood when last shown (where it stands now, if it never was) and resolves.</summary>
     public IPromise Hide()
     {
         var deferred = new Deferred();
         var superseded = Motion.Stop();
+        if (!StartRecorded)
+        {
+            StartPosition = Transform.Position;
+            StartRecorded = true;
+        }
+
         var tween = Tweens.LocalPosition(Transform, Transform.LocalPosition, Top, TweenTime).OnComplete(() =>
         {
             Motion.Finished();

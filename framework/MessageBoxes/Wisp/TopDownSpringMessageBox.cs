@@ -26,8 +26,12 @@ public class TopDownSpringMessageBox : Component, ITweenComponent, IClickHandler
     /// <summary>The height, in the parent's space, of the point the box slides in from and out to.</summary>
     public float TopPosition;
 
-    private readonly BoxMotion Motion = new();
     private Vector3 StartPosition;
+
+    // False until the first Show records StartPosition: a box hidden before it was ever shown
+    // stays where it stands instead of jumping to the world origin.
+    private bool StartRecorded;
+    private readonly BoxMotion Motion = new();
 
     /// <summary>True while the show or hide animation runs.</summary>
     public bool IsTweening => Motion.IsRunning;
@@ -46,6 +50,7 @@ public class TopDownSpringMessageBox : Component, ITweenComponent, IClickHandler
 
         SceneObject.SetActive(true);
         StartPosition = Transform.Position;
+        StartRecorded = true;
         var tween = Tweens.LocalPosition(Transform, Top, Transform.LocalPosition, TweenTime).SetEase(Ease.Spring).OnComplete(() =>
         {
             Motion.Finished();
@@ -56,11 +61,17 @@ public class TopDownSpringMessageBox : Component, ITweenComponent, IClickHandler
         return deferred;
     }
 
-    /// <summary>Slides the box linearly up to (0, <see cref="TopPosition"/>, 0); then deactivates it, puts it back where it stood and resolves.</summary>
+    /// <summary>Slides the box linearly up to (0, <see cref="TopPosition"/>, 0); then deactivates it, puts it back where it stood when last shown (where it stands now, if it never was) and resolves.</summary>
     public IPromise Hide()
     {
         var deferred = new Deferred();
         var superseded = Motion.Stop();
+        if (!StartRecorded)
+        {
+            StartPosition = Transform.Position;
+            StartRecorded = true;
+        }
+
         var tween = Tweens.LocalPosition(Transform, Transform.LocalPosition, Top, TweenTime).OnComplete(() =>
         {
             Motion.Finished();

@@ -92,6 +92,38 @@ public sealed class EngineUiMessageBoxTests : IDisposable
     }
 
     [Fact]
+    public void A_top_down_box_hidden_before_any_show_or_shown_again_during_its_hide_keeps_its_rest_place()
+    {
+        var (box, _) = stage.CanvasBox<TopDownBox>("Reward", new Vector2(150f, -100f));
+        box.TweenTime = 0.5f;
+        box.TopPosition = 900f;
+        stage.Host.RunFrame();
+        var world = box.Transform.Position;
+
+        var early = box.Hide();
+        stage.Host.RunFrames(4);
+        Assert.True(IsResolved(early));
+        Assert.False(box.SceneObject.ActiveSelf);
+        Assert.True(Vector3.Distance(world, box.Transform.Position) < 1e-3f, $"hidden at {box.Transform.Position}, stood at {world}");
+
+        box.Show();
+        stage.Host.RunFrames(4);
+        var hide = box.Hide();
+        stage.Host.RunFrames(2);
+        var again = box.Show();
+        Assert.True(IsResolved(hide));
+        stage.Host.RunFrames(4);
+
+        Assert.True(IsResolved(again));
+        Assert.True(box.SceneObject.ActiveSelf);
+        Assert.True(Vector3.Distance(world, box.Transform.Position) < 1e-3f, $"shown again at {box.Transform.Position}, stood at {world}");
+        box.Hide();
+        stage.Host.RunFrames(4);
+        Assert.False(box.SceneObject.ActiveSelf);
+        Assert.True(Vector3.Distance(world, box.Transform.Position) < 1e-3f, $"hidden at {box.Transform.Position}, stood at {world}");
+    }
+
+    [Fact]
     public void A_destroyed_button_is_looked_up_again()
     {
         var (box, button) = Scalable();

@@ -103,6 +103,23 @@ public sealed class TopDownSpringMessageBoxTests : IDisposable
     }
 
     [Fact]
+    public void A_box_hidden_before_it_was_ever_shown_stays_where_it_stood_and_later_springs_in_there()
+    {
+        box.SceneObject.SetActive(true);
+        var world = box.Transform.Position;
+        var hide = box.Hide();
+        stage.Host.RunFrames(8);
+        Assert.True(IsResolved(hide));
+        Assert.False(box.SceneObject.ActiveSelf);
+        AssertNear(world, box.Transform.Position);
+
+        var show = box.Show();
+        stage.Host.RunFrames(8);
+        Assert.True(IsResolved(show));
+        AssertNear(Rest, box.Transform.LocalPosition);
+    }
+
+    [Fact]
     public void A_second_wait_replaces_the_first_and_a_show_drops_a_pending_one()
     {
         box.Show();

@@ -195,6 +195,28 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_sound_paused_before_it_has_played_a_moment_waits_for_resume_and_then_plays_its_whole_clip()
+    {
+        long start = Time.FrameCount;
+        long ended = -1;
+        manager.PlayAndNotify(Chimes.Second).Done(() => ended = Time.FrameCount - start);
+        var item = manager.Items[0];
+        manager.Pause();
+
+        clips.Host.RunFrames(10);
+        Assert.Equal(-1, ended);
+        Assert.False(item.Free);
+        Assert.Equal(0f, item.Source.Time);
+
+        manager.Resume();
+        clips.Host.RunFrames(8);
+        Assert.Equal(-1, ended);
+        clips.Host.RunFrame();
+        Assert.Equal(19, ended);
+        Assert.True(item.Free);
+    }
+
+    [Fact]
     public void A_throwing_completion_still_frees_its_item_and_runs_only_once()
     {
         int calls = 0;
