@@ -70,11 +70,9 @@ public partial class CompositionRoot : Component
     {
         if (Sound == null || SoundSource is { IsDestroyed: true } or { IsPendingDestroy: true })
         {
-            var resources = GetResourceManager();
-            var roots = Engine.Require().RootObjects;
-            var before = roots.Count;
-            Sound = new global::Vestra.Utils.Sound(resources);
-            SoundSource = roots.Count > before && roots[^1].GetComponent<AudioSource>() != null ? roots[^1] : null;
+            var sound = new global::Vestra.Utils.Sound(GetResourceManager());
+            Sound = sound;
+            SoundSource = sound.Source.SceneObject;
         }
 
         return Sound;
