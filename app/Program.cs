@@ -1,5 +1,6 @@
 using Tovaro.App.Startup;
 using Zelk;
+using Zelk.Billing;
 using Zelk.Desktop.Hosting;
 
 // The tovaro program: opens the window, registers the content, loads the first scene and runs.
@@ -78,6 +79,16 @@ using (host)
     {
         host.UseMonitorDensity();
     }
+
+    // Purchases go to the local store; with --data-dir its account file lives there too.
+    if (options.DataDir != null)
+    {
+        options.Store.AccountFile = Path.Combine(Path.GetFullPath(options.DataDir), "store-account.json");
+    }
+
+    var store = new LocalStorePlugin(options.Store) { Sheet = new Tovaro.Content.Store.PurchaseSheet() };
+    store.Attach(host.Engine);
+    Billing.Plugin = store;
 
     AppContent.Register();
     var scene = SceneCatalog.Contains(options.Scene) ? options.Scene : SceneUnavailable.For(options.Scene);

@@ -1,12 +1,14 @@
 using Tovaro.App.Showcase;
+using Tovaro.Content;
 
 namespace Tovaro.App.Startup;
 
-/// <summary>Registers every scene and template the program can show; the game's content registers here as it lands.</summary>
+/// <summary>Registers every scene and template the program can show; the game's own content registers through GameContent.</summary>
 internal static class AppContent
 {
     public static void Register()
     {
         ShowcaseScene.Register();
+        GameContent.RegisterAll();
     }
 }

@@ -17,6 +17,8 @@ internal sealed class AppOptions
           --frames N           frames to run (with --screenshot: before saving; default 30 then)
           --data-dir DIR       folder for the preferences file (default: $XDG_DATA_HOME/tovaro)
           --silent             play sounds silently, even with a sound card
+          --store PRESET       the local store: online (default), instant, offline, slow or unreachable
+          --store-purchase P   purchases: ask (default), auto-approve, auto-decline or auto-error
           --help               show this text
         """;
 
@@ -42,6 +44,9 @@ internal sealed class AppOptions
 
     public bool Help { get; private set; }
 
+    /// <summary>The local store's settings: the game's prices, then what the command line chose.</summary>
+    public Zelk.Billing.LocalStoreOptions Store { get; } = LocalStoreDefaults.CreateOptions();
+
     /// <summary>Reads <paramref name="args"/>; <paramref name="problems"/> lists what was not understood.</summary>
     public static AppOptions Parse(IReadOnlyList<string> args, out List<string> problems)
     {
@@ -51,7 +56,7 @@ internal sealed class AppOptions
         {
             string arg = args[i];
             string? next = i + 1 < args.Count ? args[i + 1] : null;
-            bool takesValue = arg is "--scene" or "--language" or "--layout" or "--window" or "--screenshot" or "--frames" or "--data-dir";
+            bool takesValue = arg is "--scene" or "--language" or "--layout" or "--window" or "--screenshot" or "--frames" or "--data-dir" or "--store" or "--store-purchase";
             if (takesValue)
             {
                 i++;
@@ -118,6 +123,9 @@ internal sealed class AppOptions
                     break;
                 case "--data-dir":
                     o.DataDir = next;
+                    break;
+                case "--store" or "--store-purchase":
+                    problems.AddRange(o.Store.ApplyArguments([arg, next!]));
                     break;
                 case "--fullscreen":
                     o.Fullscreen = true;

@@ -13,7 +13,7 @@ internal static class TovaroProcess
         {
             var repo = RepoRoot();
             var config = AppContext.BaseDirectory.Contains("/Release/", StringComparison.Ordinal) ? "Release" : "Debug";
-            var path = Path.Combine(repo, "app", "bin", config, "net10.0", "tovaro.dll");
+            var path = Path.Combine(repo, "app", "bin", config, "net10.0", "Tovaro.App.dll");
             return File.Exists(path) ? path : throw new FileNotFoundException("The tovaro program is not built.", path);
         }
     }

@@ -33,6 +33,7 @@ public sealed class BakerPaths
     public string CommonSound(string member) => Path.Combine(AssetsDir, "Tovaro", "Sounds", "Common", member + ".ogg");
     public string AchievementPicture(string member) => Path.Combine(AssetsDir, "Achievements", member + ".png");
     public string PicturesLicence => Path.Combine(AssetsDir, "LICENSE-pictures.txt");
+    public string Credits => Path.Combine(AssetsDir, "CREDITS.txt");
     public string ContactSheet => Path.Combine(DocsDir, "contact-sheet.png");
 
     /// <summary>Walks up from <paramref name="start"/> to the folder that holds tools/AssetBaker.</summary>

@@ -42,3 +42,19 @@ public static class ExternalTool
         return path.Split(':').Any(d => d.Length > 0 && File.Exists(Path.Combine(d, program)));
     }
 }
+
+/// <summary>Stable numbers for outputs that would otherwise differ on every bake.</summary>
+public static class StableId
+{
+    /// <summary>An OGG stream serial from the file's name (FNV-1a), so a re-bake writes identical bytes.</summary>
+    public static string OggSerial(string name)
+    {
+        var hash = 2166136261u;
+        foreach (var ch in name)
+        {
+            hash ^= ch;
+            hash *= 16777619u;
+        }
+        return (hash & 0x7fffffff).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+}

@@ -1,29 +1,99 @@
 using AssetBaker;
+using AssetBaker.Audio;
 using AssetBaker.Pictures;
 
+// Bakes the game's pictures and sounds into content/assets from the tables in content/data and
+// the recipes in tools/AssetBaker/Data. See tools/README.md.
 var paths = BakerPaths.Find(AppContext.BaseDirectory);
 var command = args.Length == 0 ? "all" : args[0];
+var keys = args.Length > 1 ? args.Skip(1).ToHashSet() : null;
 
-switch (command)
+try
 {
-    case "preview":
+    switch (command)
     {
-        // Developer aid: a page of emoji pictures by name, to choose artwork for the recipes.
-        var emoji = EmojiSet.Open(paths.CacheDir);
-        using var composer = new Composer(emoji, paths.ArtDir, Fonts.Bold());
-        var output = args[1];
-        var tiles = new List<(string, SkiaSharp.SKBitmap)>();
-        foreach (var name in args.Skip(2))
+        case "all":
         {
-            var recipe = new CardRecipe { Key = name, Layers = [name.StartsWith("art:") ? new Layer { Art = name[4..] } : new Layer { E = name }] };
-            try { tiles.Add((name, composer.Render(recipe, 200))); }
-            catch (Exception e) { Console.Error.WriteLine(name + ": " + e.Message); }
+            var table = CardTable.Load(paths);
+            var emoji = EmojiSet.Open(paths.CacheDir);
+            var pictures = new PictureBaker(paths, table, emoji);
+            var cards = pictures.BakeCards();
+            pictures.WriteContactSheet(cards, paths.ContactSheet);
+            Console.WriteLine($"drew {cards.Count} cards, their hints and {paths.ContactSheet}");
+            new AchievementBaker(paths, emoji).Bake();
+            Licences.WritePicturesLicence(paths, emoji);
+            new VoiceBaker(paths, table).Bake();
+            new CommonSounds(paths).Bake();
+            return Check(paths);
         }
-        Sheet.Write(output, tiles, 200, 8);
-        break;
+        case "pictures":
+        {
+            // pictures [KEY...]: the cards (all, or the keys named) with their hints, and review pages in the cache.
+            var table = CardTable.Load(paths);
+            var emoji = EmojiSet.Open(paths.CacheDir);
+            var baker = new PictureBaker(paths, table, emoji);
+            var cards = baker.BakeCards(keys);
+            var review = Path.Combine(paths.CacheDir, "review");
+            baker.WriteReviewPages(cards, review);
+            if (keys == null)
+            {
+                baker.WriteContactSheet(cards, paths.ContactSheet);
+                Licences.WritePicturesLicence(paths, emoji);
+            }
+            Console.WriteLine($"drew {cards.Count} cards; review pages in {review}");
+            return 0;
+        }
+        case "achievements":
+        {
+            var pictures = new AchievementBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake();
+            Sheet.Write(Path.Combine(paths.CacheDir, "achievements.png"), pictures, 170, 9);
+            return 0;
+        }
+        case "voices":
+            new VoiceBaker(paths, CardTable.Load(paths)).Bake(keys);
+            return 0;
+        case "sounds":
+            new CommonSounds(paths).Bake();
+            return 0;
+        case "--check":
+        case "check":
+            return Check(paths);
+        case "preview":
+        {
+            // preview OUT.png NAME...: a page of emoji (or art:NAME) pictures, for choosing artwork.
+            var emoji = EmojiSet.Open(paths.CacheDir);
+            using var composer = new Composer(emoji, paths.ArtDir, Fonts.Bold());
+            var tiles = new List<(string, SkiaSharp.SKBitmap)>();
+            foreach (var name in args.Skip(2))
+            {
+                var layer = name.StartsWith("art:", StringComparison.Ordinal) ? new Layer { Art = name[4..] } : new Layer { E = name };
+                try { tiles.Add((name, composer.Render(new CardRecipe { Key = name, Layers = [layer] }, 200))); }
+                catch (Exception e) { Console.Error.WriteLine(name + ": " + e.Message); }
+            }
+            Sheet.Write(args[1], tiles, 200, 8);
+            return 0;
+        }
+        default:
+            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | voices [KEY...] | sounds | --check | preview OUT.png NAME...]");
+            return 2;
     }
-    default:
-        Console.Error.WriteLine("usage: AssetBaker [all|pictures|voices|sounds|achievements|sheet|--check|preview OUT NAMES...]");
-        return 2;
 }
-return 0;
+catch (Exception e) when (e is InvalidOperationException or InvalidDataException or FileNotFoundException)
+{
+    Console.Error.WriteLine("error: " + e.Message);
+    return 1;
+}
+
+static int Check(BakerPaths paths)
+{
+    var checker = new Checker(paths);
+    if (checker.Run())
+    {
+        Console.WriteLine("check: every card has its pack, picture, hint picture and voice; every common sound and achievement picture is present");
+        return 0;
+    }
+    foreach (var problem in checker.Problems)
+        Console.Error.WriteLine(problem);
+    Console.Error.WriteLine($"check: {checker.Problems.Count} problem(s)");
+    return 1;
+}

@@ -13,13 +13,25 @@ public sealed class HeadlessHost : IDisposable
         FrameTime = options.FrameTime;
         Log = new LogCapture();
         Preferences = options.Preferences ?? new MemoryPreferenceStore();
-        Engine = new Engine(new EngineOptions
+        try
         {
-            Seed = options.Seed,
-            Preferences = Preferences,
-            Device = options.Device ?? new DeviceFacts { Language = SystemLanguage.English, Culture = System.Globalization.CultureInfo.InvariantCulture },
-            AssetRoots = options.AssetRoots,
-        });
+            Engine = new Engine(new EngineOptions
+            {
+                Seed = options.Seed,
+                Preferences = Preferences,
+                Device = options.Device ?? new DeviceFacts { Language = SystemLanguage.English, Culture = System.Globalization.CultureInfo.InvariantCulture },
+                AssetRoots = options.AssetRoots,
+            });
+        }
+        catch
+        {
+            // Another engine still runs (a test that did not dispose its host): do not leave the capture attached.
+            Log.Dispose();
+            throw;
+        }
+
+        // Tests choose their frame time; a stall cap would only distort long fixed frames.
+        Engine.Time.MaximumDeltaTime = float.PositiveInfinity;
     }
 
     /// <summary>The engine being driven.</summary>

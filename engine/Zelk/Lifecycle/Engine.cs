@@ -14,11 +14,19 @@ public sealed partial class Engine : IDisposable
         return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
     };
 
+    private static readonly Comparison<Component> ByOrderThenBatchPosition = static (a, b) =>
+    {
+        int c = a.TypeInfo!.Order.CompareTo(b.TypeInfo!.Order);
+        return c != 0 ? c : a.BatchPosition.CompareTo(b.BatchPosition);
+    };
+
     private static readonly Predicate<Component> IsDestroyedComponent = static c => c.Destroyed;
 
     private readonly List<SceneObject> roots = [];
     private readonly List<Component> activationQueue = [];
     private readonly Stack<int> batchStarts = new();
+    private readonly List<List<Component>> batchBuffers = [];
+    private int batchDepth;
     private List<Component> pendingStarts = [];
     private List<Component> startBuffer = [];
     private readonly List<Component> updateList = [];
@@ -37,6 +45,7 @@ public sealed partial class Engine : IDisposable
     private float fixedAccumulator;
     private string? pendingScene;
     private bool disposed;
+    private bool inFrame;
 
     /// <summary>Makes an engine and makes it the current one.</summary>
     public Engine(EngineOptions? options = null)
@@ -123,8 +132,20 @@ public sealed partial class Engine : IDisposable
     /// <summary>Asks for the scene <paramref name="name"/> to replace the current one at the end of this frame.</summary>
     public void LoadScene(string name) => pendingScene = name;
 
-    /// <summary>Loads the scene <paramref name="name"/> now; for hosts, before the first frame.</summary>
-    public void LoadSceneNow(string name) => DoSceneLoad(name);
+    /// <summary>
+    /// Loads the scene <paramref name="name"/> now; for hosts, between frames. Called from inside a
+    /// frame it waits for the end of that frame, as <see cref="LoadScene"/> does.
+    /// </summary>
+    public void LoadSceneNow(string name)
+    {
+        if (inFrame)
+        {
+            pendingScene = name;
+            return;
+        }
+
+        DoSceneLoad(name);
+    }
 
     /// <summary>
     /// Runs one frame of <paramref name="seconds"/>: time, input, main-thread work, first frames,
@@ -135,32 +156,42 @@ public sealed partial class Engine : IDisposable
     public void Step(float seconds)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        Time.BeginFrame(seconds);
-        RunHooks(FrameStage.Input);
-        MainThread.Drain();
-        RunStarts();
-        RunUpdates(updateList, UpdateKind.Update);
-        Routines.Step();
-        DelayedCalls.Step();
-        StepTimedDestroys();
-        RunFixedSteps();
-        RunUpdates(lateUpdateList, UpdateKind.Late);
-        RunHooks(FrameStage.Tweens);
-        RunHooks(FrameStage.Animation);
-        RunStarts();
-        ProcessDestroys();
-        if (pendingScene != null)
+        inFrame = true;
+        try
         {
-            var name = pendingScene;
-            pendingScene = null;
-            DoSceneLoad(name);
-        }
+            Time.BeginFrame(seconds);
+            RunHooks(FrameStage.Input);
+            MainThread.Drain();
+            RunStarts();
+            RunUpdates(updateList, UpdateKind.Update);
+            Routines.Step();
+            DelayedCalls.Step();
+            StepTimedDestroys();
+            RunFixedSteps();
+            RunUpdates(lateUpdateList, UpdateKind.Late);
+            RunHooks(FrameStage.Tweens);
+            RunHooks(FrameStage.Animation);
+            RunStarts();
+            ProcessDestroys();
+            if (pendingScene != null)
+            {
+                var name = pendingScene;
+                pendingScene = null;
+                DoSceneLoad(name);
+            }
 
-        CompactLists();
-        RunHooks(FrameStage.Draw);
-        if (Preferences.HasUnsavedChanges)
+            // Destruction callbacks may have made objects; they too start before the frame is drawn.
+            RunStarts();
+            CompactLists();
+            RunHooks(FrameStage.Draw);
+            if (Preferences.HasUnsavedChanges)
+            {
+                SavePreferences();
+            }
+        }
+        finally
         {
-            Preferences.Save();
+            inFrame = false;
         }
     }
 
@@ -174,7 +205,7 @@ public sealed partial class Engine : IDisposable
 
         try
         {
-            Preferences.Save();
+            SavePreferences();
         }
         finally
         {
@@ -261,12 +292,48 @@ public sealed partial class Engine : IDisposable
             return;
         }
 
-        var batch = activationQueue.GetRange(start, end - start);
-        activationQueue.RemoveRange(start, end - start);
-        SortStable(batch);
-        foreach (var c in batch)
+        // Wakes can start batches of their own, so each nesting level has its own buffer.
+        if (batchBuffers.Count == batchDepth)
         {
-            Activate(c);
+            batchBuffers.Add([]);
+        }
+
+        var batch = batchBuffers[batchDepth++];
+        bool sameOrder = true;
+        int firstOrder = activationQueue[start].TypeInfo!.Order;
+        for (int i = end - 1; i >= start; i--)
+        {
+            // Backwards, so a component queued twice keeps its first place.
+            var c = activationQueue[i];
+            c.BatchPosition = i - start;
+            sameOrder &= c.TypeInfo!.Order == firstOrder;
+        }
+
+        for (int i = start; i < end; i++)
+        {
+            batch.Add(activationQueue[i]);
+        }
+
+        activationQueue.RemoveRange(start, end - start);
+
+        // The queue holds components in hierarchy order (parent before children, components in
+        // order); sorting by execution order, then queue place, keeps that order between equal types.
+        if (!sameOrder)
+        {
+            batch.Sort(ByOrderThenBatchPosition);
+        }
+
+        try
+        {
+            for (int i = 0; i < batch.Count; i++)
+            {
+                Activate(batch[i]);
+            }
+        }
+        finally
+        {
+            batch.Clear();
+            batchDepth--;
         }
     }
 
@@ -349,6 +416,12 @@ public sealed partial class Engine : IDisposable
             return;
         }
 
+        if (obj.IsTemplate)
+        {
+            Log.Error($"Destroy of '{obj.Name}' was ignored: it belongs to a template, which every later copy is made from.");
+            return;
+        }
+
         MarkPendingDestroy(obj);
         destroyQueue.Add(obj);
     }
@@ -360,13 +433,19 @@ public sealed partial class Engine : IDisposable
             return;
         }
 
+        if (component.Owner is { IsTemplate: true } owner)
+        {
+            Log.Error($"Destroy of {component.GetType().Name} on '{owner.Name}' was ignored: it belongs to a template, which every later copy is made from.");
+            return;
+        }
+
         component.DestroyQueued = true;
         componentDestroyQueue.Add(component);
     }
 
     internal void QueueDestroyLater(SceneObject obj, float seconds)
     {
-        if (seconds <= 0f)
+        if (seconds <= 0f || obj.IsTemplate)
         {
             QueueDestroy(obj);
             return;
@@ -489,7 +568,7 @@ public sealed partial class Engine : IDisposable
             return obj;
         }
 
-        foreach (var child in obj.Transform.Children)
+        foreach (var child in obj.Transform.ChildList)
         {
             var found = FindWithTag(child.SceneObject, tag);
             if (found != null)
@@ -513,7 +592,7 @@ public sealed partial class Engine : IDisposable
             into.Add(obj);
         }
 
-        foreach (var child in obj.Transform.Children)
+        foreach (var child in obj.Transform.ChildList)
         {
             CollectWithTag(child.SceneObject, tag, into);
         }
@@ -531,7 +610,7 @@ public sealed partial class Engine : IDisposable
             return obj;
         }
 
-        foreach (var child in obj.Transform.Children)
+        foreach (var child in obj.Transform.ChildList)
         {
             var found = FindByName(child.SceneObject, name);
             if (found != null)
@@ -546,7 +625,7 @@ public sealed partial class Engine : IDisposable
     private static void MarkPendingDestroy(SceneObject obj)
     {
         obj.IsPendingDestroy = true;
-        foreach (var child in obj.Transform.Children)
+        foreach (var child in obj.Transform.ChildList)
         {
             MarkPendingDestroy(child.SceneObject);
         }
@@ -571,7 +650,7 @@ public sealed partial class Engine : IDisposable
             }
         }
 
-        var children = obj.Transform.Children;
+        var children = obj.Transform.ChildList;
         for (int i = 0; i < children.Count; i++)
         {
             var child = children[i].SceneObject;
@@ -659,7 +738,7 @@ public sealed partial class Engine : IDisposable
             }
         }
 
-        var children = obj.Transform.Children;
+        var children = obj.Transform.ChildList;
         for (int i = 0; i < children.Count; i++)
         {
             var child = children[i].SceneObject;
@@ -678,7 +757,7 @@ public sealed partial class Engine : IDisposable
             DestroyComponentCore(list[i]);
         }
 
-        var children = obj.Transform.Children;
+        var children = obj.Transform.ChildList;
         for (int i = 0; i < children.Count; i++)
         {
             CallDestroyCallbacks(children[i].SceneObject);
@@ -721,7 +800,7 @@ public sealed partial class Engine : IDisposable
     private void MarkDestroyed(SceneObject obj)
     {
         obj.MarkDestroyed();
-        foreach (var child in obj.Transform.Children)
+        foreach (var child in obj.Transform.ChildList)
         {
             MarkDestroyed(child.SceneObject);
         }
@@ -743,7 +822,14 @@ public sealed partial class Engine : IDisposable
                     continue;
                 }
 
-                if (!c.EnableCalled || !obj.ActiveInHierarchy || obj.IsPendingDestroy)
+                if (!c.EnableCalled || !obj.ActiveInHierarchy)
+                {
+                    // Disabled or deactivated before its first frame: the next enable queues it again.
+                    c.StartQueued = false;
+                    continue;
+                }
+
+                if (obj.IsPendingDestroy)
                 {
                     pendingStarts.Add(c);
                     continue;
@@ -853,7 +939,13 @@ public sealed partial class Engine : IDisposable
             }
             catch (Exception e)
             {
-                Log.Exception(e, $"{c.GetType().Name}.On{kind}Update on '{obj.Name}'");
+                var method = kind switch
+                {
+                    UpdateKind.Update => nameof(Component.OnUpdate),
+                    UpdateKind.Late => nameof(Component.OnLateUpdate),
+                    _ => nameof(Component.OnFixedUpdate),
+                };
+                Log.Exception(e, $"{c.GetType().Name}.{method} on '{obj.Name}'");
             }
         }
     }
@@ -975,6 +1067,19 @@ public sealed partial class Engine : IDisposable
         }
     }
 
+    private void SavePreferences()
+    {
+        try
+        {
+            Preferences.Save();
+        }
+        catch (Exception e)
+        {
+            // A store is not meant to throw; if one does, the frame loop must still go on.
+            Log.Exception(e, "Saving preferences");
+        }
+    }
+
     private void DoSceneLoad(string name)
     {
         if (!SceneCatalog.TryGet(name, out var build))
@@ -983,7 +1088,7 @@ public sealed partial class Engine : IDisposable
             return;
         }
 
-        Preferences.Save();
+        SavePreferences();
         try
         {
             SceneUnloading?.Invoke(name);

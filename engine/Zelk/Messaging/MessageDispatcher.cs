@@ -148,29 +148,37 @@ internal sealed class MessageDispatcher(Engine engine)
         return false;
     }
 
+    // Picks the method a value goes to: one whose parameter takes the value as it is, else one it
+    // converts to, else a parameterless one; failing all, the first one-parameter method, so that
+    // the mismatch is logged.
     private static MethodInfo? Choose(MethodInfo[] methods, object? value)
     {
-        if (methods.Length == 0)
-        {
-            return null;
-        }
-
         MethodInfo? zero = null;
-        MethodInfo? one = null;
+        MethodInfo? converting = null;
+        MethodInfo? first = null;
         foreach (var m in methods)
         {
-            int count = m.GetParameters().Length;
-            if (count == 0)
+            var parameters = m.GetParameters();
+            if (parameters.Length == 0)
             {
                 zero ??= m;
+                continue;
             }
-            else if (one == null || (value != null && m.GetParameters()[0].ParameterType.IsInstanceOfType(value)))
+
+            var type = parameters[0].ParameterType;
+            first ??= m;
+            if (value != null && type.IsInstanceOfType(value))
             {
-                one = m;
+                return m;
+            }
+
+            if (converting == null && TryConvert(value, type, out _))
+            {
+                converting = m;
             }
         }
 
-        return value == null ? zero ?? one : one ?? zero;
+        return value == null ? zero ?? converting ?? first : converting ?? zero ?? first;
     }
 
     private static bool IsNumber(object value) => value is sbyte or byte or short or ushort or int or uint or long or ulong or float or double or decimal;

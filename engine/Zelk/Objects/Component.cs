@@ -29,6 +29,7 @@ public abstract class Component
     internal bool Destroyed;
     internal bool DestroyQueued;
     internal long Sequence;
+    internal int BatchPosition;
     internal ComponentTypeInfo? TypeInfo;
     internal List<Routine>? Routines;
 

@@ -69,7 +69,8 @@ public sealed class Transform
         get => localRotation;
         set
         {
-            localRotation = Quaternion.Normalize(value);
+            // A zero quaternion (a default field) has no direction; take it as no rotation.
+            localRotation = value.LengthSquared() < 1e-12f ? Quaternion.Identity : Quaternion.Normalize(value);
             MarkDirty();
         }
     }
@@ -109,9 +110,7 @@ public sealed class Transform
                 return;
             }
 
-            Parent.Refresh();
-            Matrix4x4.Invert(Parent.localToWorld, out var inverse);
-            LocalPosition = Vector3.Transform(value, inverse);
+            LocalPosition = Parent.WorldToLocal(value);
         }
     }
 
@@ -210,6 +209,7 @@ public sealed class Transform
     public void SetParent(Transform? parent, bool keepWorldPlacement = true)
     {
         SceneObject.ThrowIfDestroyed();
+        parent?.SceneObject.ThrowIfDestroyed();
         if (parent == Parent)
         {
             return;
@@ -275,9 +275,7 @@ public sealed class Transform
                     SafeDivide(worldScale.Y, parentScale.Y),
                     SafeDivide(worldScale.Z, parentScale.Z));
                 localRotation = Quaternion.Normalize(Quaternion.Inverse(parent.Rotation) * worldRot);
-                parent.Refresh();
-                Matrix4x4.Invert(parent.localToWorld, out var inverse);
-                localPosition = Vector3.Transform(worldPosition, inverse);
+                localPosition = parent.WorldToLocal(worldPosition);
             }
         }
 
@@ -342,12 +340,8 @@ public sealed class Transform
     /// <summary>Takes a point from local to world space.</summary>
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
-    /// <summary>Takes a point from world to local space.</summary>
-    public Vector3 InverseTransformPoint(Vector3 world)
-    {
-        Matrix4x4.Invert(LocalToWorld, out var inverse);
-        return Vector3.Transform(world, inverse);
-    }
+    /// <summary>Takes a point from world to local space; along an axis scaled to 0 the local coordinate is 0.</summary>
+    public Vector3 InverseTransformPoint(Vector3 world) => WorldToLocal(world);
 
     /// <summary>Rotates about the local axis <paramref name="axis"/> by <paramref name="degrees"/>.</summary>
     public void Rotate(Vector3 axis, float degrees)
@@ -357,6 +351,8 @@ public sealed class Transform
 
     /// <summary>Moves by <paramref name="delta"/> in world space.</summary>
     public void Translate(Vector3 delta) => Position += delta;
+
+    internal List<Transform> ChildList => children;
 
     internal void DetachChildForDestroy(Transform child) => children.Remove(child);
 
@@ -378,6 +374,15 @@ public sealed class Transform
     }
 
     private static float SafeDivide(float a, float b) => b == 0f ? 0f : a / b;
+
+    // Undoes each level's translate, rotate and scale from the root down. Unlike inverting the
+    // world matrix this stays finite when a scale is 0 (flat interface objects have z = 0).
+    private Vector3 WorldToLocal(Vector3 world)
+    {
+        var p = Parent == null ? world : Parent.WorldToLocal(world);
+        p = Vector3.Transform(p - localPosition, Quaternion.Conjugate(localRotation));
+        return new Vector3(SafeDivide(p.X, localScale.X), SafeDivide(p.Y, localScale.Y), SafeDivide(p.Z, localScale.Z));
+    }
 
     private void MarkDirty()
     {

@@ -55,29 +55,33 @@ public static class LocaleLanguage
     };
 
     /// <summary>
-    /// The language of the first locale variable that names one: LANGUAGE (its first entry),
-    /// LC_ALL, LC_MESSAGES, LANG. "C", "POSIX", empty and unknown names give <see cref="SystemLanguage.Unknown"/>.
+    /// The language of the locale environment, read as gettext does: the first entry of the
+    /// colon-separated LANGUAGE list that names a known language, else the first of LC_ALL,
+    /// LC_MESSAGES and LANG that is set. "C", "POSIX", empty and unknown names give
+    /// <see cref="SystemLanguage.Unknown"/>.
     /// </summary>
     public static SystemLanguage FromEnvironment(Func<string, string?>? getVariable = null)
     {
         getVariable ??= Environment.GetEnvironmentVariable;
-        foreach (var name in (string[])["LANGUAGE", "LC_ALL", "LC_MESSAGES", "LANG"])
+        var list = getVariable("LANGUAGE");
+        if (!string.IsNullOrWhiteSpace(list))
+        {
+            foreach (var entry in list.Split(':', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+            {
+                var language = FromLocale(entry);
+                if (language != SystemLanguage.Unknown)
+                {
+                    return language;
+                }
+            }
+        }
+
+        foreach (var name in (string[])["LC_ALL", "LC_MESSAGES", "LANG"])
         {
             var value = getVariable(name);
-            if (string.IsNullOrWhiteSpace(value))
+            if (!string.IsNullOrWhiteSpace(value))
             {
-                continue;
-            }
-
-            if (name == "LANGUAGE")
-            {
-                value = value.Split(':', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault() ?? string.Empty;
-            }
-
-            var language = FromLocale(value);
-            if (language != SystemLanguage.Unknown || name != "LANGUAGE")
-            {
-                return language;
+                return FromLocale(value);
             }
         }
 

@@ -69,7 +69,7 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
             sinceFailure.Reset();
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException)
         {
             Log.Error($"Preferences could not be saved to '{FilePath}': {e.Message}");
             sinceFailure.Restart();
@@ -90,8 +90,12 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
                 case PreferenceKind.Int:
                     writer.WriteNumber("int", value.Int);
                     break;
-                case PreferenceKind.Float:
+                case PreferenceKind.Float when float.IsFinite(value.Float):
                     writer.WriteNumber("float", value.Float);
+                    break;
+                case PreferenceKind.Float:
+                    // JSON has no number for NaN or infinities; they are kept as their names.
+                    writer.WriteString("float", value.Float.ToString(System.Globalization.CultureInfo.InvariantCulture));
                     break;
                 default:
                     writer.WriteString("text", value.Text);
@@ -129,7 +133,9 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
                 }
                 else if (entry.Value.TryGetProperty("float", out var f))
                 {
-                    Values[entry.Name] = PreferenceValue.Of(f.GetSingle());
+                    Values[entry.Name] = PreferenceValue.Of(f.ValueKind == JsonValueKind.String
+                        ? float.Parse(f.GetString()!, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture)
+                        : f.GetSingle());
                 }
                 else if (entry.Value.TryGetProperty("text", out var t) && t.ValueKind == JsonValueKind.String)
                 {
@@ -151,6 +157,11 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
     private void MoveAside(string reason)
     {
         var aside = $"{FilePath}.unreadable-{DateTime.UtcNow:yyyyMMddHHmmss}";
+        for (int n = 2; File.Exists(aside) || Directory.Exists(aside); n++)
+        {
+            aside = $"{FilePath}.unreadable-{DateTime.UtcNow:yyyyMMddHHmmss}-{n}";
+        }
+
         try
         {
             File.Move(FilePath, aside, overwrite: false);

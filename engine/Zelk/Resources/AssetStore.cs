@@ -4,7 +4,7 @@ namespace Zelk;
 /// Resources by extensionless path, such as "HelpSprites/ACatHelp": templates registered in
 /// <see cref="TemplateCatalog"/>, and files found under the asset folders (pictures .png, clips
 /// .ogg or .wav, texts .txt, .json, .csv or .bytes). Everything loaded stays cached; a missing
-/// resource gives null, and the caller decides what to raise.
+/// resource gives null (and is looked for again next time), and the caller decides what to raise.
 /// </summary>
 public sealed class AssetStore
 {
@@ -118,7 +118,12 @@ public sealed class AssetStore
             Kind.Text => LoadText(path),
             _ => engine.GetTemplate(path) ?? LoadPicture(path) ?? LoadClip(path) ?? (object?)LoadText(path),
         };
-        cache[(path, kind)] = result;
+        // Misses are not remembered: a template registered (or a file baked) later is still found.
+        if (result != null)
+        {
+            cache[(path, kind)] = result;
+        }
+
         return result;
     }
 

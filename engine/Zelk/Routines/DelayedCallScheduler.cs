@@ -96,6 +96,11 @@ internal sealed class DelayedCallScheduler(Engine engine)
                 continue;
             }
 
+            if (RoutineScheduler.IsLeaving(call.Target))
+            {
+                continue;
+            }
+
             call.Elapsed += dt;
             if (call.Elapsed < call.Delay)
             {

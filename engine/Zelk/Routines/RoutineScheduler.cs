@@ -8,6 +8,7 @@ internal sealed class RoutineScheduler(Engine engine)
 {
     private static readonly Predicate<Routine> IsFinished = static r => !r.IsRunning;
     private readonly List<Routine> active = [];
+    private bool routineEnded;
 
     public Routine? Start(Component owner, IEnumerator steps, string? methodName)
     {
@@ -111,7 +112,7 @@ internal sealed class RoutineScheduler(Engine engine)
         for (int i = 0; i < active.Count; i++)
         {
             var r = active[i];
-            if (!r.IsRunning || r.LastStepFrame == frame)
+            if (!r.IsRunning || r.LastStepFrame == frame || IsLeaving(r.Owner))
             {
                 continue;
             }
@@ -166,7 +167,32 @@ internal sealed class RoutineScheduler(Engine engine)
             }
         }
 
+        if (routineEnded)
+        {
+            ResumeWaitersOfEnded(frame);
+        }
+
         active.RemoveAll(IsFinished);
+    }
+
+    // A routine waiting for another resumes in the frame that one ends, wherever the two sit in the list.
+    private void ResumeWaitersOfEnded(long frame)
+    {
+        for (int pass = 0; routineEnded && pass < 16; pass++)
+        {
+            routineEnded = false;
+            for (int i = 0; i < active.Count; i++)
+            {
+                var r = active[i];
+                if (r.IsRunning && r.Kind == Routine.WaitKind.Routine && !r.Awaited!.IsRunning
+                    && r.LastStepFrame != frame && !IsLeaving(r.Owner))
+                {
+                    Advance(r);
+                }
+            }
+        }
+
+        routineEnded = false;
     }
 
     public void FixedStep()
@@ -174,12 +200,15 @@ internal sealed class RoutineScheduler(Engine engine)
         for (int i = 0; i < active.Count; i++)
         {
             var r = active[i];
-            if (r.IsRunning && r.Kind == Routine.WaitKind.FixedStep)
+            if (r.IsRunning && r.Kind == Routine.WaitKind.FixedStep && !IsLeaving(r.Owner))
             {
                 Advance(r);
             }
         }
     }
+
+    // Destroyed this frame: it takes no more steps, and the destroy at the end of the frame stops it.
+    internal static bool IsLeaving(Component c) => c.DestroyQueued || c.Owner is { IsPendingDestroy: true };
 
     private void Advance(Routine r)
     {
@@ -210,6 +239,7 @@ internal sealed class RoutineScheduler(Engine engine)
                 if (r.Stack.Count == 0)
                 {
                     r.Stop();
+                    routineEnded = true;
                     return;
                 }
 

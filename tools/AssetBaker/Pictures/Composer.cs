@@ -221,16 +221,16 @@ public sealed class Composer : IDisposable
                 StrokeWidth = (layer.StrokeWidth > 0 ? layer.StrokeWidth : 0.04f) * Canvas,
                 Color = Recolour.Parse(layer.Stroke),
             };
-            canvas.DrawText(layer.Text!, -width / 2, baseline, font, outline);
+            canvas.DrawText(layer.Text!, -width / 2, baseline, SKTextAlign.Left, font, outline);
         }
         using var fill = new SKPaint { IsAntialias = true, Color = Recolour.Parse(layer.Color ?? "#333333") };
-        canvas.DrawText(layer.Text!, -width / 2, baseline, font, fill);
+        canvas.DrawText(layer.Text!, -width / 2, baseline, SKTextAlign.Left, font, fill);
     }
 
     private static void DrawShape(SKCanvas canvas, Layer layer, float? copySize)
     {
-        var w = (copySize ?? layer.W ?? 0.5f) * Canvas;
-        var h = (copySize ?? layer.H ?? 0.5f) * Canvas;
+        var w = (copySize ?? layer.W ?? layer.S ?? 0.5f) * Canvas;
+        var h = (copySize ?? layer.H ?? layer.S ?? 0.5f) * Canvas;
         var rect = new SKRect(-w / 2, -h / 2, w / 2, h / 2);
         using var fill = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Fill };
         if (layer.Shape == "shadow")

@@ -1,0 +1,15 @@
+using Tovaro.Content.Gallery;
+
+namespace Tovaro.Content;
+
+/// <summary>Registers every scene and template of the game with the engine; the program calls it once at start-up.</summary>
+public static class GameContent
+{
+    /// <summary>Registers everything; calling it again registers the same builders again.</summary>
+    public static void RegisterAll()
+    {
+        AchievementTemplates.Register();
+        GalleryScene.Register();
+        LocalizationToolScenes.Register();
+    }
+}

@@ -1,0 +1,36 @@
+namespace Tovaro;
+
+/// <summary>The 30 lessons; a value is the 1-based lesson number minus one, a name is stored inside preference keys.</summary>
+public enum Lessons
+{
+    Lesson001 = 0,
+    Lesson002 = 1,
+    Lesson003 = 2,
+    Lesson004 = 3,
+    Lesson005 = 4,
+    Lesson006 = 5,
+    Lesson007 = 6,
+    Lesson008 = 7,
+    Lesson009 = 8,
+    Lesson010 = 9,
+    Lesson011 = 10,
+    Lesson012 = 11,
+    Lesson013 = 12,
+    Lesson014 = 13,
+    Lesson015 = 14,
+    Lesson016 = 15,
+    Lesson017 = 16,
+    Lesson018 = 17,
+    Lesson019 = 18,
+    Lesson020 = 19,
+    Lesson021 = 20,
+    Lesson022 = 21,
+    Lesson023 = 22,
+    Lesson024 = 23,
+    Lesson025 = 24,
+    Lesson026 = 25,
+    Lesson027 = 26,
+    Lesson028 = 27,
+    Lesson029 = 28,
+    Lesson030 = 29,
+}

@@ -1,0 +1,36 @@
+namespace Tovaro;
+
+/// <summary>The 30 card packs, one per lesson; a lesson's pack has the lesson's value.</summary>
+public enum PackOfCardsType
+{
+    Pack001 = 0,
+    Pack002 = 1,
+    Pack003 = 2,
+    Pack004 = 3,
+    Pack005 = 4,
+    Pack006 = 5,
+    Pack007 = 6,
+    Pack008 = 7,
+    Pack009 = 8,
+    Pack010 = 9,
+    Pack011 = 10,
+    Pack012 = 11,
+    Pack013 = 12,
+    Pack014 = 13,
+    Pack015 = 14,
+    Pack016 = 15,
+    Pack017 = 16,
+    Pack018 = 17,
+    Pack019 = 18,
+    Pack020 = 19,
+    Pack021 = 20,
+    Pack022 = 21,
+    Pack023 = 22,
+    Pack024 = 23,
+    Pack025 = 24,
+    Pack026 = 25,
+    Pack027 = 26,
+    Pack028 = 27,
+    Pack029 = 28,
+    Pack030 = 29,
+}

@@ -1,0 +1,54 @@
+namespace AssetBaker.Audio;
+
+/// <summary>
+/// Speaks every card's English text with festival's us-slt HTS voice, trims the silence at both
+/// ends (keeping quiet consonants), slows it a little for young listeners, normalises the peak and encodes OGG Vorbis.
+/// </summary>
+public sealed class VoiceBaker
+{
+    public const string Voice = "voice_cmu_us_slt_arctic_hts";
+
+    private readonly BakerPaths _paths;
+    private readonly CardTable _table;
+
+    public VoiceBaker(BakerPaths paths, CardTable table)
+    {
+        _paths = paths;
+        _table = table;
+    }
+
+    public void Bake(IReadOnlySet<string>? only = null)
+    {
+        foreach (var program in new[] { "text2wave", "sox", "oggenc" })
+            if (!ExternalTool.Exists(program))
+                throw new InvalidOperationException($"{program} is missing: install festival festvox-us-slt-hts sox vorbis-tools");
+
+        var work = Path.Combine(_paths.CacheDir, "voices");
+        Directory.CreateDirectory(work);
+        var keys = _table.Keys.Where(k => only == null || only.Contains(k.Name)).ToList();
+        Parallel.ForEach(keys, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, key =>
+        {
+            var text = Path.Combine(work, key.Name + ".txt");
+            var raw = Path.Combine(work, key.Name + ".raw.wav");
+            var trimmed = Path.Combine(work, key.Name + ".trim.wav");
+            var clean = Path.Combine(work, key.Name + ".wav");
+            // The text goes to festival as a file of plain words, never as Scheme code.
+            File.WriteAllText(text, key.English + "\n");
+            ExternalTool.Run("text2wave", ["-eval", $"({Voice})", "-o", raw, text]);
+            SpeechTrim.TrimFile(raw, trimmed);
+            ExternalTool.Run("sox", ["-R", trimmed, clean, .. CleanUpEffects]);
+            var output = _paths.Voice(key.Name);
+            Directory.CreateDirectory(Path.GetDirectoryName(output)!);
+            ExternalTool.Run("oggenc", ["-Q", "-q", "3", "-s", StableId.OggSerial(key.Name), "-o", output, clean]);
+        });
+        Console.WriteLine($"spoke {keys.Count} card words");
+    }
+
+    /// <summary>sox effects after the trim: 10% slower at the same pitch, a soft edge at both ends, peak at -1 dB.</summary>
+    private static readonly string[] CleanUpEffects =
+    [
+        "tempo", "-s", "0.9",
+        "fade", "t", "0.01", "-0", "0.02",
+        "norm", "-1",
+    ];
+}
