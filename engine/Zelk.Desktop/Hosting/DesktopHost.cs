@@ -83,6 +83,7 @@ public sealed class DesktopHost : IDisposable
         RenderSystem.For(Engine).Attach(renderer);
         renderer.Overlay = DrawNotice;
         input = new RaylibInput(InputSystem.For(Engine));
+        RenderTargets.Device = new RaylibRenderTargetDevice(renderer.Textures);
         Clipboard.Current = new RaylibClipboard();
         Application.UrlOpener = new XdgUrlOpener();
         if (!options.Silent)
@@ -221,6 +222,7 @@ public sealed class DesktopHost : IDisposable
             renderer.Dispose();
             Clipboard.Current = new MemoryClipboard();
             Application.UrlOpener = new RecordingUrlOpener();
+            RenderTargets.Device = new SoftwareRenderTargetDevice();
             Raylib.CloseWindow();
         }
     }
