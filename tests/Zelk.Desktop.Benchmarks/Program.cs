@@ -18,9 +18,9 @@ if (args.Contains("--child"))
     return RunOnce(frames);
 }
 
-if (!DisplayCheck.HasDisplay())
+if (!DisplayCheck.CanOpenWindow(out var displayProblem))
 {
-    Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+    Console.Error.WriteLine(displayProblem);
     return 3;
 }
 

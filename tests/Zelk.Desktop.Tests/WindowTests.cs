@@ -101,6 +101,14 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("xvfb-run", result.Errors, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_display_that_does_not_answer_is_reported_instead_of_crashing()
+    {
+        var result = TovaroProcess.Run(":389", dir, "--scene", "Showcase");
+        Assert.Equal(3, result.ExitCode);
+        Assert.Contains("The display ':389' does not answer", result.Errors, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("--bogus", "Unknown option '--bogus'")]
     [InlineData("--window 10x10", "--window needs WIDTHxHEIGHT")]

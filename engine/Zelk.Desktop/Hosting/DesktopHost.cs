@@ -44,9 +44,9 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(DesktopOptions? options = null)
     {
         this.options = options ??= new DesktopOptions();
-        if (!DisplayCheck.HasDisplay())
+        if (!DisplayCheck.CanOpenWindow(out var problem))
         {
-            throw new InvalidOperationException(DisplayCheck.NoDisplayMessage);
+            throw new InvalidOperationException(problem);
         }
 
         // The font and its atlas decode while the window opens; the atlas is uploaded before the first frame.
