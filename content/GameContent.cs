@@ -1,4 +1,5 @@
 using Tovaro.Content.Gallery;
+using Tovaro.Content.MessageBoxes;
 
 namespace Tovaro.Content;
 
@@ -11,5 +12,7 @@ public static class GameContent
         AchievementTemplates.Register();
         GalleryScene.Register();
         LocalizationToolScenes.Register();
+        LocalizationGeneratorScene.Register();
+        MessageBoxesScene.Register();
     }
 }

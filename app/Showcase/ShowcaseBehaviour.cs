@@ -111,13 +111,11 @@ internal sealed class ShowcaseBehaviour : Component, IPointerListener, IDrawSour
         if (Badge != null && StarPicture != null)
         {
             // Drawn once, straight into the render target: a purple badge with a star.
-            RenderTargets.Active = Badge;
-            RenderTargets.PushMatrix();
-            RenderTargets.LoadPixelMatrix(0f, Badge.Width, Badge.Height, 0f);
-            RenderTargets.Clear(true, true, new Color(120 / 255f, 60 / 255f, 200 / 255f));
-            RenderTargets.DrawTexture(new Rect(32f, 32f, 192f, 192f), StarPicture, null);
-            RenderTargets.PopMatrix();
-            RenderTargets.Active = null;
+            Graphics.ActiveTarget = Badge;
+            Graphics.Clear(new Color32(120, 60, 200));
+            Graphics.LoadPixelMatrix();
+            Graphics.DrawTexture(new Rect(32f, 32f, 192f, 192f), StarPicture);
+            Graphics.ActiveTarget = null;
         }
     }
 

@@ -1,5 +1,6 @@
 using Tovaro.App.Showcase;
 using Tovaro.Content;
+using Tovaro.Localization;
 
 namespace Tovaro.App.Startup;
 
@@ -8,6 +9,10 @@ internal static class AppContent
 {
     public static void Register()
     {
+        // The text store is built inside the first text request, in a frame; compiling its modules
+        // on a worker beforehand keeps that build to a few milliseconds.
+        TextModules.WarmUpInBackground();
+        CompositionRoot.InstallToolkitHook();
         ShowcaseScene.Register();
         GameContent.RegisterAll();
     }

@@ -209,9 +209,9 @@ public static class GalleryScene
     {
         Caption(page, "Tweens caption", "Tweens", new Vector2(600f, -90f));
         var grid = Child<Grid>(page, "Tween grid");
-        grid.Transform.LocalPosition = new Vector3(400f, -220f, 0f);
+        grid.Transform.LocalPosition = new Vector3(400f, -195f, 0f);
         grid.CellWidth = 200f;
-        grid.CellHeight = 230f;
+        grid.CellHeight = 195f;
         grid.MaxPerLine = 3;
         (string Name, Color Colour)[] cells =
         [
@@ -236,7 +236,7 @@ public static class GalleryScene
                     Tweens.LocalScale(t, new Vector3(0.6f, 0.6f, 1f), Vector3.One, 0.9f).SetEase(Ease.Spring).SetLoops(LoopMode.Restart);
                     break;
                 case "Ping-pong":
-                    Tweens.LocalPosition(t, new Vector3(0f, -5f, 0f), new Vector3(0f, 45f, 0f), 0.6f).SetEase(Ease.InOutSine).SetLoops(LoopMode.PingPong);
+                    Tweens.LocalPosition(t, new Vector3(-30f, 20f, 0f), new Vector3(30f, 20f, 0f), 0.6f).SetEase(Ease.InOutSine).SetLoops(LoopMode.PingPong);
                     break;
                 case "Turn":
                     Tweens.LocalRotation(t, Vector3.Zero, new Vector3(0f, 0f, -359f), 2.5f, RotationPath.PerAxis).SetLoops(LoopMode.Restart);
@@ -248,7 +248,7 @@ public static class GalleryScene
                     Tweens.Color(shape, colour, new Color(0.25f, 0.55f, 0.95f), 1.2f).SetLoops(LoopMode.PingPong);
                     break;
                 default:
-                    Tweens.LocalPosition(t, new Vector3(0f, 70f, 0f), new Vector3(0f, 0f, 0f), 1.1f).SetEase(Ease.OutBounce).SetLoops(LoopMode.Restart);
+                    Tweens.LocalPosition(t, new Vector3(0f, 55f, 0f), new Vector3(0f, 10f, 0f), 1.1f).SetEase(Ease.OutBounce).SetLoops(LoopMode.Restart);
                     break;
             }
         }

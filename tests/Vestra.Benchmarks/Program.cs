@@ -13,7 +13,7 @@ namespace Vestra.Benchmarks;
 /// "dotnet run -c Release --project tests/Vestra.Benchmarks". Each measure is warmed first; bytes
 /// are those allocated on this thread during the measured loop.
 /// </summary>
-internal static class Program
+internal static partial class Program
 {
     private enum Keys
     {
@@ -28,6 +28,8 @@ internal static class Program
         PooledListIteration();
         TextStoreLookups();
         TimerFrames();
+        SoundFrames();
+        MessageBoxFrames();
     }
 
     private static string RuntimeInformationLine() =>

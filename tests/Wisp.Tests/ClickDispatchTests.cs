@@ -159,4 +159,20 @@ public sealed class ClickDispatchTests : IDisposable
         ui.TapAt(0f, 0f);
         Assert.Equal(["tab"], clicks);
     }
+
+    [Fact]
+    public void An_object_scaled_to_nothing_takes_no_taps_and_what_lies_below_gets_them()
+    {
+        var back = ui.Button("back", 0f, 0f, 1000, depth: 0);
+        Listen(back);
+        var dialog = ui.Add<Widget>("dialog");
+        dialog.Depth = 10;
+        var close = ui.Button("close", 0f, 0f, 300, depth: 20, parent: dialog.Transform);
+        Listen(close);
+        dialog.Transform.LocalScale = Vector3.Zero;
+        ui.TapAt(0f, 0f);
+        dialog.Transform.LocalScale = Vector3.One;
+        ui.TapAt(0f, 0f);
+        Assert.Equal(["back", "close"], clicks);
+    }
 }

@@ -212,6 +212,34 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void Immediate_drawing_is_recorded_in_order_with_its_target_and_runs_before_the_cameras()
+    {
+        MakeCamera("Main", 0f);
+        using var target = new RenderTarget(64, 32, "Badge");
+        var star = Picture.Solid("star", 4, 4, Color32.White);
+        Graphics.ActiveTarget = target;
+        Graphics.Clear();
+        Graphics.PushMatrix();
+        Graphics.MultMatrix(Matrix4x4.CreateTranslation(10f, 0f, 0f));
+        Graphics.DrawTexture(new Rect(1f, 2f, 3f, 4f), star);
+        Graphics.PopMatrix();
+        Graphics.ActiveTarget = null;
+        Graphics.Blit(target, null);
+
+        host.RunFrame();
+
+        Assert.Equal(
+            [("(immediate Badge)", "Clear"), ("(immediate Badge)", "DrawTexture"), ("(immediate (window))", "Blit")],
+            recorder.Draws.Take(3).Select(d => (d.Camera, d.Source!)));
+        Assert.Equal(Color32.Black, recorder.Draws[0].Color);
+        Assert.Equal("star", recorder.Draws[1].Texture);
+        Assert.Equal("Main", recorder.Cameras.Single());
+        Assert.Throws<InvalidOperationException>(Graphics.PopMatrix);
+        host.RunFrame();
+        Assert.DoesNotContain(recorder.Draws, d => d.Camera.StartsWith("(immediate", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_camera_with_a_target_takes_its_aspect_and_pixels_from_the_target()
     {
         var camera = MakeCamera("Into target", 0f, size: 2f);

@@ -41,16 +41,28 @@ public sealed class HitArea : Component
         }
     }
 
-    /// <summary>True when the world point <paramref name="world"/> falls inside the box.</summary>
+    /// <summary>
+    /// True when the world point <paramref name="world"/> falls inside the box as it lies on the
+    /// screen (x and y; a box scaled to nothing takes no taps).
+    /// </summary>
     public bool Contains(Vector3 world)
     {
+        var b = LocalBounds;
         var m = Transform.LocalToWorld;
-        if (!Matrix4x4.Invert(m, out var inverse))
+        var p0 = Vector3.Transform(new Vector3(b.XMin, b.YMin, 0f), m);
+        var p1 = Vector3.Transform(new Vector3(b.XMax, b.YMin, 0f), m);
+        var p2 = Vector3.Transform(new Vector3(b.XMax, b.YMax, 0f), m);
+        var p3 = Vector3.Transform(new Vector3(b.XMin, b.YMax, 0f), m);
+        var p = new Vector2(world.X, world.Y);
+        float c0 = Cross(p0, p1, p), c1 = Cross(p1, p2, p), c2 = Cross(p2, p3, p), c3 = Cross(p3, p0, p);
+        float area = Cross(p0, p1, new Vector2(p2.X, p2.Y));
+        if (MathF.Abs(area) < 1e-6f)
         {
             return false;
         }
 
-        var local = Vector3.Transform(world, inverse);
-        return LocalBounds.Contains(new Vector2(local.X, local.Y));
+        return (c0 >= 0f && c1 >= 0f && c2 >= 0f && c3 >= 0f) || (c0 <= 0f && c1 <= 0f && c2 <= 0f && c3 <= 0f);
     }
+
+    private static float Cross(Vector3 a, Vector3 b, Vector2 p) => ((b.X - a.X) * (p.Y - a.Y)) - ((b.Y - a.Y) * (p.X - a.X));
 }

@@ -86,9 +86,8 @@ public sealed class Panel : UIRect
             }
 
             var screen = UIScreen.WorldBounds;
-            Matrix4x4.Invert(Transform.LocalToWorld, out var inverse);
-            var a = Vector3.Transform(new Vector3(screen.XMin, screen.YMin, 0f), inverse);
-            var b = Vector3.Transform(new Vector3(screen.XMax, screen.YMax, 0f), inverse);
+            var a = Transform.InverseTransformPoint(new Vector3(screen.XMin, screen.YMin, 0f));
+            var b = Transform.InverseTransformPoint(new Vector3(screen.XMax, screen.YMax, 0f));
             return new Vector4((a.X + b.X) * 0.5f, (a.Y + b.Y) * 0.5f, MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
         }
     }
@@ -152,9 +151,7 @@ public sealed class Panel : UIRect
             return true;
         }
 
-        Matrix4x4.Invert(Transform.LocalToWorld, out var inverse);
-        var local = Vector3.Transform(world, inverse);
-        return LocalClipRect.Contains(new Vector2(local.X, local.Y));
+        return WorldClipRect.Contains(new Vector2(world.X, world.Y));
     }
 
     /// <inheritdoc />

@@ -13,16 +13,11 @@ internal static class AnchorGeometry
     {
         Span<Vector3> corners = stackalloc Vector3[4];
         WorldCorners(target, corners);
-        Matrix4x4 toSpace = Matrix4x4.Identity;
-        if (space != null)
-        {
-            Matrix4x4.Invert(space.LocalToWorld, out toSpace);
-        }
-
         float xMin = float.PositiveInfinity, yMin = float.PositiveInfinity, xMax = float.NegativeInfinity, yMax = float.NegativeInfinity;
         for (int i = 0; i < 4; i++)
         {
-            var p = Vector3.Transform(corners[i], toSpace);
+            // The engine's own inverse copes with parents scaled to zero on an axis.
+            var p = space == null ? corners[i] : space.InverseTransformPoint(corners[i]);
             xMin = MathF.Min(xMin, p.X);
             yMin = MathF.Min(yMin, p.Y);
             xMax = MathF.Max(xMax, p.X);

@@ -158,8 +158,7 @@ public sealed class ScrollView : Component
         get
         {
             var bounds = new Bounds2D(float.PositiveInfinity, float.PositiveInfinity, float.NegativeInfinity, float.NegativeInfinity);
-            Matrix4x4.Invert(Transform.LocalToWorld, out var toPanel);
-            AddBounds(Transform, toPanel, ref bounds, isRoot: true);
+            AddBounds(Transform, Transform, ref bounds, isRoot: true);
             return bounds;
         }
     }
@@ -284,7 +283,7 @@ public sealed class ScrollView : Component
         return new Vector2(scale.X == 0f ? 0f : world.X / scale.X, scale.Y == 0f ? 0f : world.Y / scale.Y);
     }
 
-    private static void AddBounds(Transform t, Matrix4x4 toPanel, ref Bounds2D bounds, bool isRoot)
+    private static void AddBounds(Transform t, Transform panel, ref Bounds2D bounds, bool isRoot)
     {
         var obj = t.SceneObject;
         if (!obj.ActiveInHierarchy || obj.IsPendingDestroy)
@@ -304,7 +303,7 @@ public sealed class ScrollView : Component
             widget.GetWorldCorners(corners);
             for (int i = 0; i < 4; i++)
             {
-                var p = Vector3.Transform(corners[i], toPanel);
+                var p = panel.InverseTransformPoint(corners[i]);
                 bounds = new Bounds2D(MathF.Min(bounds.XMin, p.X), MathF.Min(bounds.YMin, p.Y), MathF.Max(bounds.XMax, p.X), MathF.Max(bounds.YMax, p.Y));
             }
         }
@@ -312,7 +311,7 @@ public sealed class ScrollView : Component
         var children = t.Children;
         for (int i = 0; i < children.Count; i++)
         {
-            AddBounds(children[i], toPanel, ref bounds, isRoot: false);
+            AddBounds(children[i], panel, ref bounds, isRoot: false);
         }
     }
 }

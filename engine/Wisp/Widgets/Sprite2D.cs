@@ -207,10 +207,14 @@ public class Sprite2D : Widget
         float scale = MathF.Min(1f, MathF.Min(
             border.X + border.Z > 0f ? rect.Width / (border.X + border.Z) : 1f,
             border.Y + border.W > 0f ? rect.Height / (border.Y + border.W) : 1f));
-        Span<float> xs = [rect.XMin, rect.XMin + (border.X * scale), rect.XMax - (border.Z * scale), rect.XMax];
-        Span<float> ys = [rect.YMin, rect.YMin + (border.Y * scale), rect.YMax - (border.W * scale), rect.YMax];
-        Span<float> us = [uv.X, uv.X + (border.X / pw), uv.XMax - (border.Z / pw), uv.XMax];
-        Span<float> vs = [uv.Y, uv.Y + (border.Y / ph), uv.YMax - (border.W / ph), uv.YMax];
+        Span<float> xs = stackalloc float[4];
+        Span<float> ys = stackalloc float[4];
+        Span<float> us = stackalloc float[4];
+        Span<float> vs = stackalloc float[4];
+        (xs[0], xs[1], xs[2], xs[3]) = (rect.XMin, rect.XMin + (border.X * scale), rect.XMax - (border.Z * scale), rect.XMax);
+        (ys[0], ys[1], ys[2], ys[3]) = (rect.YMin, rect.YMin + (border.Y * scale), rect.YMax - (border.W * scale), rect.YMax);
+        (us[0], us[1], us[2], us[3]) = (uv.X, uv.X + (border.X / pw), uv.XMax - (border.Z / pw), uv.XMax);
+        (vs[0], vs[1], vs[2], vs[3]) = (uv.Y, uv.Y + (border.Y / ph), uv.YMax - (border.W / ph), uv.YMax);
         for (int row = 0; row < 3; row++)
         {
             for (int col = 0; col < 3; col++)

@@ -84,7 +84,6 @@ public sealed class DesktopHost : IDisposable
         RenderSystem.For(Engine).Attach(renderer);
         renderer.Overlay = DrawNotice;
         input = new RaylibInput(InputSystem.For(Engine));
-        RenderTargets.Device = new RaylibRenderTargetDevice(renderer.Textures);
         Clipboard.Current = new RaylibClipboard();
         Application.UrlOpener = new XdgUrlOpener();
         if (!options.Silent)
@@ -231,7 +230,6 @@ public sealed class DesktopHost : IDisposable
             renderer.Dispose();
             Clipboard.Current = new MemoryClipboard();
             Application.UrlOpener = new RecordingUrlOpener();
-            RenderTargets.Device = new SoftwareRenderTargetDevice();
             Raylib.CloseWindow();
         }
     }

@@ -76,6 +76,12 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
             Raylib.ClearBackground(RlColor.Black);
         }
 
+        var immediate = frame.Immediate;
+        for (int i = 0; i < immediate.Count; i++)
+        {
+            Execute(immediate[i], width, height);
+        }
+
         var passes = frame.Passes;
         for (int i = 0; i < passes.Count; i++)
         {
@@ -221,6 +227,55 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
         {
             Raylib.EndTextureMode();
         }
+    }
+
+    private void Execute(in ImmediateCommand op, int width, int height)
+    {
+        BeginTarget(op.Target, width, height);
+        int w = op.Target?.Width ?? width, h = op.Target?.Height ?? height;
+        BeginPixelSpace(w, h);
+        switch (op.Kind)
+        {
+            case ImmediateKind.Clear:
+                Raylib.ClearBackground(new RlColor(op.Color.R, op.Color.G, op.Color.B, op.Color.A));
+                break;
+            case ImmediateKind.Blit when op.Source != null:
+                SetShader(false);
+                EmitQuad(new Vector3(0f, 0f, 0f), new Vector3(w, 0f, 0f), new Vector3(w, h, 0f), new Vector3(0f, h, 0f), textures.Get(op.Source).Texture.Id, 0f, 1f, 1f, 0f, op.Color);
+                break;
+            case ImmediateKind.DrawTexture:
+                {
+                    SetShader(false);
+                    var r = op.Rect;
+                    var m = op.Matrix;
+                    // The rectangle is in pixels from the top-left; the pixel space here counts from the bottom-left.
+                    Vector3 Corner(float x, float y)
+                    {
+                        var p = Vector3.Transform(new Vector3(x, y, 0f), m);
+                        return new Vector3(p.X, h - p.Y, 0f);
+                    }
+
+                    var uv = op.Material?.Apply(ZRect.Unit) ?? ZRect.Unit;
+                    uint id;
+                    float tTop, tBottom;
+                    if (op.Source != null)
+                    {
+                        id = textures.Get(op.Source).Texture.Id;
+                        (tTop, tBottom) = (uv.YMax, uv.Y);
+                    }
+                    else
+                    {
+                        id = textures.Get(op.Texture!).Texture.Id;
+                        (tTop, tBottom) = (1f - uv.YMax, 1f - uv.Y);
+                    }
+
+                    EmitQuad(Corner(r.X, r.YMax), Corner(r.XMax, r.YMax), Corner(r.XMax, r.Y), Corner(r.X, r.Y), id, uv.X, tTop, uv.XMax, tBottom, op.Color);
+                    break;
+                }
+        }
+
+        EndPass();
+        EndTarget(op.Target);
     }
 
     private void DrawPass(RenderPass pass, RenderFrame frame, int width, int height)

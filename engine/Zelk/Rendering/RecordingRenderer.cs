@@ -38,6 +38,13 @@ public sealed class RecordingRenderer : IRenderBackend
     public void Render(RenderFrame frame)
     {
         draws.Clear();
+        foreach (var op in frame.Immediate)
+        {
+            var target = op.Target?.Name ?? "(window)";
+            var source = op.Kind == ImmediateKind.DrawTexture ? op.Texture?.Name ?? op.Source?.Name : op.Source?.Name;
+            draws.Add(new RecordedDraw("(immediate " + target + ")", DrawCommandKind.Quad, op.Kind.ToString(), source, null, op.Color, op.Rect, 0, 0, null));
+        }
+
         var cameras = new List<string>();
         foreach (var pass in frame.Passes)
         {

@@ -6,6 +6,10 @@ namespace Zelk.Rendering;
 public sealed class RenderFrame
 {
     internal readonly List<RenderPass> PassList = [];
+    internal readonly List<ImmediateCommand> ImmediateList = [];
+
+    /// <summary>Immediate operations recorded since the last frame, in order; the backend carries them out before the passes.</summary>
+    public IReadOnlyList<ImmediateCommand> Immediate => ImmediateList;
 
     /// <summary>The passes, in camera order (lowest depth first).</summary>
     public IReadOnlyList<RenderPass> Passes => PassList;

@@ -18,6 +18,7 @@ public sealed class RenderSystem
     private readonly RenderFrame frame = new();
     private readonly List<RenderPass> passPool = [];
     private readonly Action drawHook;
+    private readonly List<ImmediateCommand> immediate = [];
     private IRenderBackend? backend;
 
     private RenderSystem(Engine engine)
@@ -43,6 +44,15 @@ public sealed class RenderSystem
 
     /// <summary>Light a face turned away from the light still gets, 0..1.</summary>
     public float Ambient { get; set; } = 0.45f;
+
+    /// <summary>The target immediate drawing goes into (see <see cref="Graphics"/>); null for the window.</summary>
+    public RenderTarget? ActiveTarget { get; set; }
+
+    internal Stack<Matrix4x4> MatrixStack { get; } = new();
+
+    internal Matrix4x4 CurrentMatrix { get; set; } = Matrix4x4.Identity;
+
+    internal List<ImmediateCommand> Immediate => immediate;
 
     /// <summary>The drawing of <paramref name="engine"/>, made on first request.</summary>
     public static RenderSystem For(Engine engine) => PerEngine<RenderSystem>.Get(engine, static e => new RenderSystem(e));
@@ -92,6 +102,9 @@ public sealed class RenderSystem
         frame.LightDirection = LightDirection.LengthSquared() > 0f ? Vector3.Normalize(LightDirection) : -Vector3.UnitY;
         frame.Ambient = Math.Clamp(Ambient, 0f, 1f);
         frame.PassList.Clear();
+        frame.ImmediateList.Clear();
+        frame.ImmediateList.AddRange(immediate);
+        immediate.Clear();
         for (int c = 0; c < cameras.Count; c++)
         {
             var camera = cameras[c];

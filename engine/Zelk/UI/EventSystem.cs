@@ -2,7 +2,8 @@ namespace Zelk.UI;
 
 /// <summary>
 /// The engine UI's selection: the object chosen for keyboard use, which <see cref="Submit"/>
-/// clicks. The first enabled event system is the current one.
+/// clicks; the "Submit" button of the input (Enter) submits in every frame it goes down. The
+/// first enabled event system is the current one.
 /// </summary>
 public sealed class EventSystem : Component
 {
@@ -38,6 +39,15 @@ public sealed class EventSystem : Component
                     Log.Exception(e, $"OnSubmit on '{obj.Name}'");
                 }
             }
+        }
+    }
+
+    /// <summary>Submits when the "Submit" button went down this frame.</summary>
+    protected internal override void OnUpdate()
+    {
+        if (CanvasSystem.For(SceneObject.Engine).EventSystem == this && InputSystem.For(SceneObject.Engine).GetButtonDown("Submit"))
+        {
+            Submit();
         }
     }
 

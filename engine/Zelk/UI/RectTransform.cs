@@ -63,16 +63,20 @@ public sealed class RectTransform : Component
         corners[3] = Vector3.Transform(new Vector3(r.XMax, r.Y, 0f), m);
     }
 
-    /// <summary>True when the world point <paramref name="world"/> lies in the rectangle.</summary>
+    /// <summary>True when the world point <paramref name="world"/> lies in the rectangle as it lies on the screen (a rectangle scaled to nothing holds no point).</summary>
     public bool Contains(Vector3 world)
     {
-        if (!Matrix4x4.Invert(Transform.LocalToWorld, out var inverse))
+        Span<Vector3> c = stackalloc Vector3[4];
+        GetWorldCorners(c);
+        var p = new Vector2(world.X, world.Y);
+        float area = Cross(c[0], c[1], new Vector2(c[2].X, c[2].Y));
+        if (MathF.Abs(area) < 1e-6f)
         {
             return false;
         }
 
-        var local = Vector3.Transform(world, inverse);
-        return Rect.Contains(new Vector2(local.X, local.Y));
+        float a = Cross(c[0], c[1], p), b = Cross(c[1], c[2], p), d = Cross(c[2], c[3], p), e = Cross(c[3], c[0], p);
+        return (a >= 0f && b >= 0f && d >= 0f && e >= 0f) || (a <= 0f && b <= 0f && d <= 0f && e <= 0f);
     }
 
     /// <summary>Lays this rectangle out inside <paramref name="parent"/> (a rectangle in the parent's space).</summary>
@@ -110,4 +114,6 @@ public sealed class RectTransform : Component
         var size = SizeDelta;
         Rect = new LayoutRect(-Pivot.X * size.X, -Pivot.Y * size.Y, size.X, size.Y);
     }
+
+    private static float Cross(Vector3 a, Vector3 b, Vector2 p) => ((b.X - a.X) * (p.Y - a.Y)) - ((b.Y - a.Y) * (p.X - a.X));
 }

@@ -1,122 +1,103 @@
+using System.Numerics;
 using Vestra.Utils;
 using Zelk;
+using Zelk.Hosting;
 using Zelk.Rendering;
 
 namespace Vestra.Tests.Rendering;
 
 public sealed class RenderHelperTests : IDisposable
 {
-    private static readonly Color32 Sky = new(40, 120, 220);
-    private static readonly Color32 Red = new(230, 30, 30);
-
-    private readonly IRenderTargetDevice previousDevice = RenderTargets.Device;
-    private readonly SoftwareRenderTargetDevice device = new();
+    private readonly HeadlessHost host = new();
+    private readonly Capture capture = new();
 
     public RenderHelperTests()
     {
-        RenderTargets.Device = device;
+        RenderSystem.Current.Attach(capture);
     }
 
-    public void Dispose() => RenderTargets.Device = previousDevice;
+    public void Dispose() => host.Dispose();
 
-    private static Picture Checker(int size)
+    private List<ImmediateCommand> Drawn()
     {
-        var rgba = new byte[size * size * 4];
-        for (int i = 0; i < size * size; i++)
-        {
-            bool dark = ((i % size) + (i / size)) % 2 == 0;
-            rgba[i * 4] = rgba[(i * 4) + 1] = rgba[(i * 4) + 2] = dark ? (byte)20 : (byte)240;
-            rgba[(i * 4) + 3] = 255;
-        }
-
-        return Picture.FromPixels("Checker", size, size, rgba);
+        host.RunFrame();
+        return capture.Commands;
     }
 
     [Fact]
-    public void Copy_fills_the_result_with_the_source_and_leaves_the_active_target_as_it_was()
+    public void Copy_clears_the_result_to_black_and_draws_the_source_over_all_of_it()
     {
-        var source = Checker(4);
-        var result = new RenderTarget(4, 4);
-        var other = new RenderTarget(1, 1);
-        RenderTargets.Active = other;
+        var source = Picture.Solid("Sky", 4, 2, new Color32(40, 120, 220));
+        var result = new RenderTarget(8, 4, "Result");
+        var other = new RenderTarget(1, 1, "Other");
+        Graphics.ActiveTarget = other;
 
         RenderHelper.Copy(source, result);
 
-        Assert.Equal(source.Pixels, device.GetPixels(result));
-        Assert.Same(other, RenderTargets.Active);
-        Assert.Throws<InvalidOperationException>(RenderTargets.PopMatrix);
+        Assert.Same(other, Graphics.ActiveTarget);
+        Assert.Throws<InvalidOperationException>(Graphics.PopMatrix);
+        var commands = Drawn();
+        Assert.Equal([ImmediateKind.Clear, ImmediateKind.DrawTexture], commands.Select(c => c.Kind));
+        Assert.All(commands, c => Assert.Same(result, c.Target));
+        Assert.Equal(Color32.Black, commands[0].Color);
+        var copy = commands[1];
+        Assert.Same(source, copy.Texture);
+        Assert.Equal(new Rect(0f, 0f, 4f, 2f), copy.Rect);
+        Assert.Equal(Color32.White, copy.Color);
+        Assert.Equal(new Vector2(8f, 4f), Corner(copy));
     }
 
     [Fact]
-    public void Copy_over_transparent_pixels_keeps_them_as_the_source_has_them()
+    public void Copy_of_a_render_target_is_a_whole_target_copy()
     {
-        var result = new RenderTarget(2, 2);
+        var source = new RenderTarget(16, 16, "Source");
+        var result = new RenderTarget(4, 4, "Result");
 
-        RenderHelper.Copy(Picture.Solid("Clear", 2, 2, Color32.Clear), result);
+        RenderHelper.Copy(source, result);
 
-        Assert.Equal(Color32.Clear, device.GetPixel(result, 1, 1));
-        Assert.Null(RenderTargets.Active);
+        var commands = Drawn();
+        Assert.Equal([ImmediateKind.Clear, ImmediateKind.Blit], commands.Select(c => c.Kind));
+        Assert.Same(source, commands[1].Source);
+        Assert.Same(result, commands[1].Target);
+        Assert.Null(Graphics.ActiveTarget);
     }
-
-    public static TheoryData<int, int, int, int> StampPlaces => new()
-    {
-        { 8, 3, 1, 1 },
-        { 8, 7, 7, 1 },
-        { 16, 3, 1, 2 },
-    };
 
     [Theory]
-    [MemberData(nameof(StampPlaces))]
-    public void Stamp_draws_the_stamp_at_its_size_from_the_top_left_of_the_background(int resultSize, int x, int y, int scale)
+    [InlineData(8, 3, 1)]
+    [InlineData(16, 7, 7)]
+    public void Stamp_draws_the_background_then_the_stamp_at_its_size_in_background_pixels(int resultSize, int x, int y)
     {
-        var background = Picture.Solid("Sky", 8, 8, Sky);
-        var stamp = Picture.Solid("Dot", 2, 2, Red);
-        var result = new RenderTarget(resultSize, resultSize);
+        var background = Picture.Solid("Background", 8, 8, new Color32(40, 120, 220));
+        var stamp = Picture.Solid("Dot", 2, 3, new Color32(230, 30, 30));
+        var material = new Material { Color = new Color(1f, 1f, 1f, 0.5f) };
+        var result = new RenderTarget(resultSize, resultSize, "Result");
 
-        RenderHelper.Stamp(background, stamp, new Material(), result, x, y);
+        RenderHelper.Stamp(background, stamp, material, result, x, y);
 
-        for (int row = 0; row < resultSize; row++)
-        {
-            for (int column = 0; column < resultSize; column++)
-            {
-                bool inside = column >= x * scale && column < (x + 2) * scale && row >= y * scale && row < (y + 2) * scale;
-                Assert.Equal(inside ? Red : Sky, device.GetPixel(result, column, row));
-            }
-        }
+        var commands = Drawn();
+        Assert.Equal([ImmediateKind.Clear, ImmediateKind.DrawTexture, ImmediateKind.DrawTexture], commands.Select(c => c.Kind));
+        Assert.Same(background, commands[1].Texture);
+        Assert.Equal(new Vector2(resultSize, resultSize), Corner(commands[1]));
+        var drawn = commands[2];
+        Assert.Same(stamp, drawn.Texture);
+        Assert.Same(material, drawn.Material);
+        Assert.Equal(new Rect(x, y, 2f, 3f), drawn.Rect);
+        float scale = resultSize / 8f;
+        Assert.Equal(new Vector2((x + 2) * scale, (y + 3) * scale), Corner(drawn));
+        Assert.Equal(new Color32(255, 255, 255, 128), drawn.Color);
     }
 
-    [Fact]
-    public void Stamp_blends_the_stamp_through_the_materials_tint()
+    // Where the command's far corner lands in the result's pixels.
+    private static Vector2 Corner(ImmediateCommand command)
     {
-        var result = new RenderTarget(4, 4);
-        var halfWhite = new Material { Color = new Color(1f, 1f, 1f, 0.5f) };
-
-        RenderHelper.Stamp(Picture.Solid("Black", 4, 4, Color32.Black), Picture.Solid("White", 2, 2, Color32.White), halfWhite, result, 0, 0);
-
-        Assert.Equal(new Color32(128, 128, 128), device.GetPixel(result, 0, 0));
-        Assert.Equal(Color32.Black, device.GetPixel(result, 3, 3));
+        var p = Vector2.Transform(new Vector2(command.Rect.XMax, command.Rect.YMax), command.Matrix);
+        return new Vector2(MathF.Round(p.X, 4), MathF.Round(p.Y, 4));
     }
 
-    [Fact]
-    public void A_failed_stamp_still_leaves_the_active_target_and_the_matrix_stack_as_they_were()
+    private sealed class Capture : IRenderBackend
     {
-        var previous = new RenderTarget(1, 1);
-        RenderTargets.Active = previous;
-        var png = Path.Combine(Path.GetTempPath(), $"vestra-stamp-{Guid.NewGuid():N}.png");
-        File.WriteAllBytes(png, [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 0, 0, 0, 13, 0x49, 0x48, 0x44, 0x52, 0, 0, 0, 2, 0, 0, 0, 2]);
-        try
-        {
-            var filePicture = Picture.FromFile("FromFile", png)!;
+        public List<ImmediateCommand> Commands { get; } = [];
 
-            Assert.Throws<NotSupportedException>(() =>
-                RenderHelper.Stamp(Picture.Solid("Sky", 4, 4, Sky), filePicture, new Material(), new RenderTarget(4, 4), 0, 0));
-        }
-        finally
-        {
-            File.Delete(png);
-        }
-
-        Assert.Same(previous, RenderTargets.Active);
-        Assert.Throws<InvalidOperationException>(RenderTargets.PopMatrix);
+        public void Render(RenderFrame frame) => Commands.AddRange(frame.Immediate);
     }
 }

@@ -151,6 +151,9 @@ public sealed class CanvasTests : IDisposable
         Assert.Same(events, EventSystem.Current);
         events.Submit();
         Assert.Equal(1, clicks);
+        new ScriptedInput(host.Engine).KeyPress(KeyCode.Return);
+        host.RunFrame();
+        Assert.Equal(2, clicks);
         host.RunFrame();
         button.Transform.LocalPosition += new Vector3(0f, 50f, 0f);
         host.RunFrame();

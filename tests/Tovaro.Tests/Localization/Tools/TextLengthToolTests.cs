@@ -188,6 +188,27 @@ public sealed class TextLengthToolTests
         Assert.Contains($"Dialog: \nRate  Min Lenght: 999  ::  :: Language: {previous}\n", output.Text);
     }
 
+    [Theory]
+    [InlineData(nameof(CheckKeysLenght))]
+    [InlineData(nameof(KeysMinLenght))]
+    [InlineData(nameof(LocalizationChecker))]
+    public void A_tool_whose_scene_gave_no_output_element_fails_clearly_and_copies_nothing(string tool)
+    {
+        using var host = new ToolHost();
+        host.ClipboardText.SetText("before");
+
+        _ = tool switch
+        {
+            nameof(CheckKeysLenght) => (object)host.Run<CheckKeysLenght>(),
+            nameof(KeysMinLenght) => host.Run<KeysMinLenght>(),
+            _ => host.Run<LocalizationChecker>(),
+        };
+
+        Assert.Contains(tool + " has no Output text element", Assert.Single(host.Host.Log.Errors));
+        Assert.Equal("before", host.ClipboardText.GetText());
+        Assert.DoesNotContain("Localization check successfully completed.", host.Messages);
+    }
+
     private static IEnumerable<string> Texts<TKey>(Vestra.Localization.ILocalizationManager store, SystemLanguage[] languages)
         where TKey : struct, Enum =>
         Pairs<TKey>(store, languages).Select(p => p.Text);

@@ -1,0 +1,197 @@
+using System.Diagnostics;
+using System.Numerics;
+using Wisp;
+using Zelk;
+using Zelk.Hosting;
+using Zelk.Rendering;
+using Zelk.Tweening;
+
+namespace Wisp.Benchmarks;
+
+/// <summary>
+/// Stopwatch figures for the toolkit and the tweening library: run with
+/// "dotnet run -c Release --project tests/Wisp.Benchmarks". Every case is warmed up, then timed
+/// frame by frame; bytes are those allocated on this thread over the timed frames.
+/// </summary>
+internal static class Program
+{
+    private const int Frames = 2000;
+
+    private static void Main()
+    {
+        Console.WriteLine($".NET {Environment.Version}, {Environment.ProcessorCount} cores, {(Debugger.IsAttached ? "debugger" : "no debugger")}");
+        TweenFrames();
+        WidgetScreen();
+    }
+
+    private static void TweenFrames()
+    {
+        Result empty;
+        using (var bare = new HeadlessHost())
+        {
+            empty = TimeFrames(bare, null);
+        }
+
+        Console.WriteLine($"  (an empty engine frame: median {empty.Median:F4} ms)");
+        using (var host = new HeadlessHost())
+        {
+            var objects = Enumerable.Range(0, 500).Select(i => new SceneObject("o" + i)).ToArray();
+            float sink = 0f;
+            Action<float> write = v => sink += v;
+            foreach (var o in objects)
+            {
+                Tweens.LocalScale(o.Transform, Vector3.One, new Vector3(1.2f, 1.2f, 1f), 0.4f).SetEase(Ease.Spring).SetLoops(LoopMode.Restart);
+                Tweens.Float(0f, 1f, 0.3f, write).SetLoops(LoopMode.PingPong);
+            }
+
+            var result = TimeFrames(host, null);
+            Report($"{Tweens.ActiveCount} running tweens (500 scale, spring, restart; 500 float, ping-pong), whole frame", result);
+            GC.KeepAlive(sink);
+        }
+
+        // Tweens that end and are made again all the time: the pool must keep this allocation-free.
+        using var churnHost = new HeadlessHost();
+        var churnObjects = Enumerable.Range(0, 100).Select(i => new SceneObject("c" + i)).ToArray();
+        Action done = () => { };
+        Tweens.Prewarm(400);
+        var churn = TimeFrames(churnHost, () =>
+        {
+            foreach (var o in churnObjects)
+            {
+                Tweens.LocalPosition(o.Transform, Vector3.Zero, Vector3.One, 0.05f).OnComplete(done);
+            }
+        });
+        Report("100 tweens started every frame, each ending after 3 frames, whole frame", churn);
+    }
+
+    private static void WidgetScreen()
+    {
+        using var host = new HeadlessHost(new HeadlessOptions { Device = new DeviceFacts { ScreenWidth = 2048, ScreenHeight = 1536 } });
+        var root = new SceneObject("UI Root").AddComponent<UIRoot>();
+        var screen = new SceneObject("Screen").AddComponent<Widget>();
+        screen.Transform.SetParent(root.Transform, false);
+        screen.SetAnchor(root.Transform);
+        var picture = Picture.Solid("tile", 64, 64, Color32.White);
+        var panels = new List<Panel>();
+        for (int p = 0; p < 4; p++)
+        {
+            var panel = new SceneObject("Panel " + p).AddComponent<Panel>();
+            panel.Transform.SetParent(screen.Transform, false);
+            panel.Depth = p;
+            panel.Clipping = p == 0 ? Clipping.None : Clipping.Clip;
+            panel.BaseClipRegion = new Vector4(0f, 0f, 1600f, 1200f);
+            panels.Add(panel);
+        }
+
+        int made = 0;
+        for (int i = 0; i < 150; i++, made++)
+        {
+            var sprite = new SceneObject("Sprite " + i).AddComponent<Sprite2D>();
+            sprite.Transform.SetParent(panels[i % 4].Transform, false);
+            sprite.Transform.LocalPosition = new Vector3(((i % 15) * 130f) - 900f, ((i / 15) * 130f) - 600f, 0f);
+            sprite.SetDimensions(120, 120);
+            sprite.Picture = picture;
+            sprite.Depth = i % 7;
+            sprite.Kind = i % 3 == 0 ? SpriteKind.Sliced : SpriteKind.Simple;
+            sprite.Border = new Vector4(12f, 12f, 12f, 12f);
+            if (i % 2 == 0)
+            {
+                sprite.SceneObject.AddComponent<HitArea>();
+                ClickListener.Get(sprite.SceneObject).OnClick = ClickListener.Empty;
+            }
+
+            if (i % 10 == 0)
+            {
+                sprite.SetAnchor(screen.Transform, 10 + i, 10, -10 - i, -10);
+            }
+        }
+
+        string[] words = ["Lessons", "Уроки", "บทเรียน", "レッスン", "레슨", "课程", "Μαθήματα"];
+        for (int i = 0; i < 50; i++, made++)
+        {
+            var label = new SceneObject("Label " + i).AddComponent<Label>();
+            label.Transform.SetParent(panels[i % 4].Transform, false);
+            label.Transform.LocalPosition = new Vector3(((i % 10) * 190f) - 900f, 650f - ((i / 10) * 60f), 0f);
+            label.SetDimensions(180, 56);
+            label.Text = words[i % words.Length] + " " + i;
+            label.FontSize = 40;
+        }
+
+        RenderSystem.For(host.Engine).Attach(new NullBackend());
+        var hitPoints = Enumerable.Range(0, 16).Select(i => new Vector2(100f + (i * 120f), 200f + (i * 70f))).ToArray();
+        int hitIndex = 0;
+        var layoutAndHit = TimeFrames(host, () => UIEvents.HitObjectAt(hitPoints[hitIndex++ % hitPoints.Length]));
+        Report($"a screen of {made} widgets (150 sprites, 50 labels, 4 panels): whole frame with layout, one hit test and drawing", layoutAndHit);
+
+        var hits = TimeAction(null, () => UIEvents.HitObjectAt(hitPoints[hitIndex++ % hitPoints.Length]));
+        Report("  of which one hit test (scene walk, order and topmost search)", hits);
+        var source = RenderSystem.For(host.Engine);
+        var draw = TimeAction(null, () => source.BuildFrame());
+        Report("  of which drawing (walk, order, commands for the UI camera)", draw);
+    }
+
+    private static Result TimeFrames(HeadlessHost host, Action? perFrame)
+    {
+        for (int i = 0; i < 300; i++)
+        {
+            perFrame?.Invoke();
+            host.RunFrame();
+        }
+
+        var times = new double[Frames];
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        var sw = new Stopwatch();
+        for (int i = 0; i < Frames; i++)
+        {
+            sw.Restart();
+            perFrame?.Invoke();
+            host.RunFrame();
+            times[i] = sw.Elapsed.TotalMilliseconds;
+        }
+
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        return Result.From(times, bytes);
+    }
+
+    private static Result TimeAction(Action? before, Action action)
+    {
+        for (int i = 0; i < 300; i++)
+        {
+            before?.Invoke();
+            action();
+        }
+
+        var times = new double[Frames];
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        var sw = new Stopwatch();
+        for (int i = 0; i < Frames; i++)
+        {
+            before?.Invoke();
+            sw.Restart();
+            action();
+            times[i] = sw.Elapsed.TotalMilliseconds;
+        }
+
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        return Result.From(times, bytes);
+    }
+
+    private static void Report(string what, Result r) =>
+        Console.WriteLine($"{what}: median {r.Median:F4} ms, p99 {r.P99:F4} ms, max {r.Max:F4} ms per frame; {r.BytesPerFrame:F1} bytes allocated per frame");
+
+    private readonly record struct Result(double Median, double P99, double Max, double BytesPerFrame)
+    {
+        public static Result From(double[] times, long bytes)
+        {
+            Array.Sort(times);
+            return new Result(times[times.Length / 2], times[(int)(times.Length * 0.99)], times[^1], bytes / (double)times.Length);
+        }
+    }
+
+    private sealed class NullBackend : IRenderBackend
+    {
+        public void Render(RenderFrame frame)
+        {
+        }
+    }
+}
