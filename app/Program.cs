@@ -22,9 +22,9 @@ if (problems.Count > 0)
     return 2;
 }
 
-if (!DisplayCheck.HasDisplay())
+if (!DisplayCheck.CanOpenWindow(out var displayProblem))
 {
-    Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+    Console.Error.WriteLine(displayProblem);
     return 3;
 }
 

@@ -33,23 +33,23 @@ internal static class SceneUnavailable
         camera.BackgroundColor = new Color(0.13f, 0.16f, 0.22f);
 
         var panel = new SceneObject("Panel").AddComponent<SpriteRenderer>();
-        panel.Sprite = Sprite.Create(PictureFactory.Card("Panel", 1600, 820, 60f, new Color32(250, 246, 236), new Color32(255, 170, 60), 14f), 1f);
+        panel.Sprite = Sprite.Create(PictureFactory.Card("Panel", 1600, 900, 60f, new Color32(250, 246, 236), new Color32(255, 170, 60), 14f), 1f);
 
         var scenes = SceneCatalog.Names.Where(n => n != Name).Order(StringComparer.Ordinal).ToArray();
-        Label("Title", "Scene not available", new Vector2(0f, 250f), 96f, new Color(0.16f, 0.2f, 0.32f));
-        Label("Reason", $"The scene \"{requested}\" is not part of this build yet.", new Vector2(0f, 80f), 52f, new Color(0.25f, 0.28f, 0.36f));
-        Label("Hint", "Start another scene with --scene NAME. Scenes in this build:", new Vector2(0f, -60f), 42f, new Color(0.3f, 0.33f, 0.4f));
-        Label("Scenes", scenes.Length == 0 ? "-" : string.Join(", ", scenes), new Vector2(0f, -170f), 48f, new Color(0.85f, 0.4f, 0.1f));
+        Label("Title", "Scene not available", new Vector2(0f, 290f), 96f, new Color(0.16f, 0.2f, 0.32f));
+        Label("Reason", $"The scene \"{requested}\" is not part of this build yet.", new Vector2(0f, 120f), 52f, new Color(0.25f, 0.28f, 0.36f));
+        Label("Hint", "Start another scene with --scene NAME. Scenes in this build:", new Vector2(0f, -30f), 42f, new Color(0.3f, 0.33f, 0.4f));
+        Label("Scenes", scenes.Length == 0 ? "-" : string.Join(", ", scenes), new Vector2(0f, -130f), 46f, new Color(0.85f, 0.4f, 0.1f), TextVerticalAlign.Top);
         Log.Error($"Scene '{requested}' is not registered; showing the scene-not-available screen.");
     }
 
-    private static void Label(string name, string text, Vector2 at, float size, Color color)
+    private static void Label(string name, string text, Vector2 at, float size, Color color, TextVerticalAlign vertical = TextVerticalAlign.Middle)
     {
         var obj = new SceneObject(name);
         obj.Transform.Position = new Vector3(at, -1f);
         var label = obj.AddComponent<TextRenderer>();
         label.Text = text;
-        label.Style = new TextStyle(size, MaxWidth: 1450f, Align: TextAlign.Center, VerticalAlign: TextVerticalAlign.Middle);
+        label.Style = new TextStyle(size, MaxWidth: 1450f, Align: TextAlign.Center, VerticalAlign: vertical);
         label.Color = color;
         label.SortingOrder = 5;
     }

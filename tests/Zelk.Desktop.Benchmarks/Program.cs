@@ -5,7 +5,8 @@ using Zelk.Desktop.Benchmarks;
 using Zelk.Desktop.Hosting;
 
 // Window benchmark: start to first frame, frame times and allocations of a screen of 300 textured
-// quads and 100 labels in mixed scripts. Runs itself several times as child processes and reports
+// quads and 100 labels in mixed scripts. "work" is a frame's own time (step, copy, swap) without the
+// wait for the next frame; "step" is the engine's step, which includes giving the drawing commands. Runs itself several times as child processes and reports
 // the minimum, median and maximum of each figure.
 //   dotnet run -c Release --project tests/Zelk.Desktop.Benchmarks [-- --runs 5 --frames 900]
 // Needs a display (xvfb-run -s '-screen 0 1280x800x24' ... under CI).
@@ -17,9 +18,9 @@ if (args.Contains("--child"))
     return RunOnce(frames);
 }
 
-if (!DisplayCheck.HasDisplay())
+if (!DisplayCheck.CanOpenWindow(out var displayProblem))
 {
-    Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+    Console.Error.WriteLine(displayProblem);
     return 3;
 }
 
@@ -52,7 +53,7 @@ for (int r = 0; r < runs; r++)
     Console.WriteLine($"run {r + 1}: {line[7..]}");
 }
 
-string[] names = ["first frame ms", "median frame ms", "p99 frame ms", "max frame ms", "median work ms", "p99 work ms", "bytes per frame", "fps"];
+string[] names = ["first frame ms", "median frame ms", "p99 frame ms", "max frame ms", "median work ms", "p99 work ms", "bytes per frame", "fps", "median step ms", "p99 step ms"];
 Console.WriteLine();
 Console.WriteLine($"{"figure",-18} {"min",10} {"median",10} {"max",10}   ({runs} runs of {frames} frames)");
 for (int i = 0; i < names.Length; i++)
@@ -72,8 +73,9 @@ int RunOnce(int frameCount)
     var mover = SceneObject.FindComponent<Mover>()!;
     var times = host.FrameTimes.Skip(120).Select(t => t * 1000.0).Order().ToArray();
     var work = host.WorkTimes.Skip(120).Select(t => t * 1000.0).Order().ToArray();
+    var step = host.StepTimes.Skip(120).Select(t => t * 1000.0).Order().ToArray();
     double bytesPerFrame = mover.MeasuredFrames > 0 ? (mover.AllocatedAtEnd - mover.AllocatedAtWarmup) / (double)mover.MeasuredFrames : double.NaN;
-    Console.WriteLine(string.Create(inv, $"RESULT {host.FirstFrameSinceProcessStart.TotalMilliseconds:0.0} {Percentile(times, 0.5):0.00} {Percentile(times, 0.99):0.00} {times[^1]:0.00} {Percentile(work, 0.5):0.00} {Percentile(work, 0.99):0.00} {bytesPerFrame:0.0} {1000.0 / times.Average():0.0}"));
+    Console.WriteLine(string.Create(inv, $"RESULT {host.FirstFrameSinceProcessStart.TotalMilliseconds:0.0} {Percentile(times, 0.5):0.00} {Percentile(times, 0.99):0.00} {times[^1]:0.00} {Percentile(work, 0.5):0.00} {Percentile(work, 0.99):0.00} {bytesPerFrame:0.0} {1000.0 / times.Average():0.0} {Percentile(step, 0.5):0.00} {Percentile(step, 0.99):0.00}"));
     return 0;
 }
 

@@ -64,9 +64,9 @@ public sealed class WindowTests : IDisposable
 
         Assert.True(Screenshot.Near(shot.At(5, 5), new Color32(33, 41, 56)), $"background {shot.At(5, 5)}");
         Assert.True(Screenshot.Near(shot.At(290, 200), new Color32(250, 246, 236)), $"panel {shot.At(290, 200)}");
-        var (x, y) = ToPixel(0f, 250f);
+        var (x, y) = ToPixel(0f, 290f);
         Assert.True(shot.Count(x - 240, y - 20, 480, 40, IsDark) > 300, "the title is missing");
-        var (_, listY) = ToPixel(0f, -170f);
+        var (_, listY) = ToPixel(0f, -160f);
         Assert.True(shot.Count(x - 200, listY - 12, 400, 24, c => c.R > 180 && c.G < 140 && c.B < 80) > 50, "the scene list is missing");
         Assert.Contains("Scene 'Nowhere' is not registered", result.Output + result.Errors, StringComparison.Ordinal);
     }
@@ -99,6 +99,14 @@ public sealed class WindowTests : IDisposable
         var result = TovaroProcess.Run(null, dir, "--scene", "Showcase");
         Assert.Equal(3, result.ExitCode);
         Assert.Contains("xvfb-run", result.Errors, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_display_that_does_not_answer_is_reported_instead_of_crashing()
+    {
+        var result = TovaroProcess.Run(":389", dir, "--scene", "Showcase");
+        Assert.Equal(3, result.ExitCode);
+        Assert.Contains("The display ':389' does not answer", result.Errors, StringComparison.Ordinal);
     }
 
     [Theory]

@@ -57,6 +57,36 @@ public sealed class FontCoverageTests
     }
 
     [Fact]
+    public void The_baked_font_draws_every_character_of_the_string_literals_in_the_game_code()
+    {
+        var service = new TextService(Baked.Value);
+        var literal = new System.Text.RegularExpressions.Regex("\"(?:[^\"\\\\\n]|\\\\.)*\"");
+        var gaps = new StringBuilder();
+        foreach (var folder in new[] { "app", "content", "game", "minigames", "framework", "engine/Wisp", "engine/Zelk/UI" })
+        {
+            var dir = Path.Combine(Repo, folder);
+            if (!Directory.Exists(dir))
+            {
+                continue;
+            }
+
+            foreach (var file in Directory.GetFiles(dir, "*.cs", SearchOption.AllDirectories).Where(f => !f.Contains("/bin/", StringComparison.Ordinal) && !f.Contains("/obj/", StringComparison.Ordinal)))
+            {
+                foreach (System.Text.RegularExpressions.Match m in literal.Matches(File.ReadAllText(file)))
+                {
+                    var missing = service.MissingCodePoints(m.Value);
+                    if (missing.Count > 0)
+                    {
+                        gaps.AppendLine($"{Path.GetRelativePath(Repo, file)}: {m.Value}: {string.Join(" ", missing.Select(cp => $"U+{cp:X4}"))}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(gaps.Length == 0, "Characters the font lacks (run tools/FontBaker again):" + Environment.NewLine + gaps);
+    }
+
+    [Fact]
     public void Han_characters_of_Japanese_texts_have_their_Japanese_form_and_every_script_its_face()
     {
         var font = Baked.Value;

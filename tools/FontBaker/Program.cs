@@ -74,6 +74,17 @@ foreach (var source in sources)
     }
 }
 
+foreach (var literal in TextSources.CodeLiterals(repo))
+{
+    foreach (var rune in literal.EnumerateRunes())
+    {
+        if (!CharacterSets.IsControl(rune.Value))
+        {
+            all.Add(rune.Value);
+        }
+    }
+}
+
 // Which faces each code point is baked in; the first is its default form.
 var jobs = new List<(int Cp, int Face)>();
 var uncovered = new List<int>();

@@ -1,8 +1,16 @@
+using System.Text.RegularExpressions;
+
 namespace FontBaker;
 
-/// <summary>The files holding every text the game can show: the translation sources and the list of other texts beside the font.</summary>
-internal static class TextSources
+/// <summary>
+/// Where the texts the game can show are: the translation sources, the list of other texts beside
+/// the font, and the string literals of the game's code (labels written in code).
+/// </summary>
+internal static partial class TextSources
 {
+    /// <summary>Folders whose C# string literals may reach the screen.</summary>
+    public static readonly string[] CodeFolders = ["app", "content", "game", "minigames", "framework", "engine/Wisp", "engine/Zelk/UI"];
+
     public static List<string> Find(string repo)
     {
         var files = new List<string>();
@@ -21,4 +29,33 @@ internal static class TextSources
         files.Sort(StringComparer.Ordinal);
         return files;
     }
+
+    /// <summary>The text of every string literal in the code folders' C# files.</summary>
+    public static IEnumerable<string> CodeLiterals(string repo)
+    {
+        foreach (var folder in CodeFolders)
+        {
+            var dir = Path.Combine(repo, folder);
+            if (!Directory.Exists(dir))
+            {
+                continue;
+            }
+
+            foreach (var file in Directory.GetFiles(dir, "*.cs", SearchOption.AllDirectories))
+            {
+                if (file.Contains("/bin/", StringComparison.Ordinal) || file.Contains("/obj/", StringComparison.Ordinal))
+                {
+                    continue;
+                }
+
+                foreach (Match m in Literal().Matches(File.ReadAllText(file)))
+                {
+                    yield return m.Value;
+                }
+            }
+        }
+    }
+
+    [GeneratedRegex("\"(?:[^\"\\\n]|\\.)*\"")]
+    private static partial Regex Literal();
 }

@@ -36,6 +36,7 @@ public sealed class DesktopHost : IDisposable
 
     private readonly List<double> frameTimes = new(RecordedFrames);
     private readonly List<double> workTimes = new(RecordedFrames);
+    private readonly List<double> stepTimes = new(RecordedFrames);
     private readonly Task<(Picture Page, Image Image)[]> fontPages;
     private bool disposed;
 
@@ -43,9 +44,9 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(DesktopOptions? options = null)
     {
         this.options = options ??= new DesktopOptions();
-        if (!DisplayCheck.HasDisplay())
+        if (!DisplayCheck.CanOpenWindow(out var problem))
         {
-            throw new InvalidOperationException(DisplayCheck.NoDisplayMessage);
+            throw new InvalidOperationException(problem);
         }
 
         // The font and its atlas decode while the window opens; the atlas is uploaded before the first frame.
@@ -123,6 +124,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Seconds each frame's own work took (the engine's step and the copy to the window), without the wait for the next frame.</summary>
     public IReadOnlyList<double> WorkTimes => workTimes;
 
+    /// <summary>Seconds each frame's engine step took (its updates and the drawing commands given to the graphics card), for the benchmark.</summary>
+    public IReadOnlyList<double> StepTimes => stepTimes;
+
     /// <summary>The renderer, for screenshots and counts.</summary>
     public RaylibRenderer Renderer => renderer;
 
@@ -155,6 +159,11 @@ public sealed class DesktopHost : IDisposable
             renderer.CaptureNext = options.ScreenshotPath != null && frames + 1 == options.Frames;
             Raylib.BeginDrawing();
             Engine.Step((float)dt);
+            if (stepTimes.Count < RecordedFrames)
+            {
+                stepTimes.Add(clock.Elapsed.TotalSeconds - now);
+            }
+
             renderer.Present();
             Raylib.EndDrawing();
             if (workTimes.Count < RecordedFrames)

@@ -347,6 +347,7 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
 
     private void EndPass()
     {
+        Rlgl.SetTexture(0);
         Rlgl.DrawRenderBatchActive();
         SetShader(false);
         SetDepth(false);
@@ -461,19 +462,21 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
 
     private static void EmitQuad(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, uint texture, float u0, float tTop, float u1, float tBottom, Color32 color)
     {
+        // rlgl keeps adding to one draw call while the texture stays the same.
         Rlgl.SetTexture(texture);
         Rlgl.Begin(Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        Rlgl.TexCoord2f(u0, tTop);
-        Rlgl.Vertex3f(p3.X, p3.Y, p3.Z);
-        Rlgl.TexCoord2f(u0, tBottom);
-        Rlgl.Vertex3f(p0.X, p0.Y, p0.Z);
-        Rlgl.TexCoord2f(u1, tBottom);
-        Rlgl.Vertex3f(p1.X, p1.Y, p1.Z);
-        Rlgl.TexCoord2f(u1, tTop);
-        Rlgl.Vertex3f(p2.X, p2.Y, p2.Z);
+        Vertex(p3, u0, tTop);
+        Vertex(p0, u0, tBottom);
+        Vertex(p1, u1, tBottom);
+        Vertex(p2, u1, tTop);
         Rlgl.End();
-        Rlgl.SetTexture(0);
+    }
+
+    private static void Vertex(Vector3 p, float u, float t)
+    {
+        Rlgl.TexCoord2f(u, t);
+        Rlgl.Vertex3f(p.X, p.Y, p.Z);
     }
 
     private void DrawTextBlock(TextBlock text, Matrix4x4 m, Color32 color)
@@ -486,29 +489,52 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
         }
 
         SetShader(true);
+
+        // Corners are the origin plus the local axes scaled; one draw call per atlas page.
+        var origin = m.Translation;
+        var ax = new Vector3(m.M11, m.M12, m.M13);
+        var ay = new Vector3(m.M21, m.M22, m.M23);
+        int page = -1;
+        float pw = 1f, ph = 1f;
         for (int i = 0; i < glyphs.Length; i++)
         {
             var g = glyphs[i];
-            if (g.Missing || g.Glyph.Page >= font.Pages.Count)
+            var glyph = g.Glyph;
+            if (g.Missing || glyph.Page >= font.Pages.Count)
             {
                 continue;
             }
 
-            var page = font.Pages[g.Glyph.Page];
-            var entry = textures.Get(page, mipmaps: false);
-            float pw = page.Width, ph = page.Height;
-            var glyph = g.Glyph;
-            EmitQuad(
-                Vector3.Transform(new Vector3(g.X, g.Y, 0f), m),
-                Vector3.Transform(new Vector3(g.X + g.Width, g.Y, 0f), m),
-                Vector3.Transform(new Vector3(g.X + g.Width, g.Y + g.Height, 0f), m),
-                Vector3.Transform(new Vector3(g.X, g.Y + g.Height, 0f), m),
-                entry.Texture.Id,
-                glyph.AtlasX / pw,
-                glyph.AtlasY / ph,
-                (glyph.AtlasX + glyph.AtlasWidth) / pw,
-                (glyph.AtlasY + glyph.AtlasHeight) / ph,
-                color);
+            if (glyph.Page != page)
+            {
+                if (page >= 0)
+                {
+                    Rlgl.End();
+                }
+
+                page = glyph.Page;
+                var picture = font.Pages[page];
+                (pw, ph) = (picture.Width, picture.Height);
+                Rlgl.SetTexture(textures.Get(picture, mipmaps: false).Texture.Id);
+                Rlgl.Begin(Quads);
+                Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+            }
+
+            float u0 = glyph.AtlasX / pw, u1 = (glyph.AtlasX + glyph.AtlasWidth) / pw;
+            float tTop = glyph.AtlasY / ph, tBottom = (glyph.AtlasY + glyph.AtlasHeight) / ph;
+            var left = origin + (ax * g.X);
+            var right = origin + (ax * (g.X + g.Width));
+            var up = ay * (g.Y + g.Height);
+            var down = ay * g.Y;
+            Vertex(left + up, u0, tTop);
+            Vertex(left + down, u0, tBottom);
+            Vertex(right + down, u1, tBottom);
+            Vertex(right + up, u1, tTop);
+        }
+
+        if (page >= 0)
+        {
+            Rlgl.End();
         }
 
         if (text.MissingCount == 0)
