@@ -36,7 +36,7 @@ public sealed class PurchaseSheet : IPurchaseSheet
         backdrop.GetComponent<RectTransform>()!.Stretch();
         backdrop.Color = new Color(0f, 0f, 0f, 0.55f);
 
-        var card = Element<Image>(canvas.Transform, "Sheet", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 520f));
+        var card = Element<Image>(canvas.Transform, "Sheet", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(940f, 520f));
         card.Color = new Color(0.98f, 0.97f, 0.94f);
         Text(card.Transform, "Title", "Simulated store", new Vector2(0f, 170f), new Vector2(820f, 80f), 56, new Color(0.13f, 0.17f, 0.28f));
         Text(card.Transform, "Product", product.ProductId, new Vector2(0f, 80f), new Vector2(820f, 60f), 36, new Color(0.30f, 0.34f, 0.45f));
@@ -46,11 +46,11 @@ public sealed class PurchaseSheet : IPurchaseSheet
         for (int i = 0; i < Answers.Length; i++)
         {
             var (caption, choice, colour) = Answers[i];
-            var button = Element<Button>(card.Transform, caption, new Vector2(0.5f, 0.5f), new Vector2(-315f + (i * 210f), -160f), new Vector2(190f, 90f));
+            var button = Element<Button>(card.Transform, caption, new Vector2(0.5f, 0.5f), new Vector2(-330f + (i * 220f), -160f), new Vector2(205f, 90f));
             var face = button.SceneObject.AddComponent<Image>();
             face.Color = colour;
             button.TargetGraphic = face;
-            Text(button.Transform, caption + " text", caption, Vector2.Zero, new Vector2(190f, 90f), 34, Color.White);
+            Text(button.Transform, caption + " text", caption, Vector2.Zero, new Vector2(205f, 90f), 32, Color.White);
             button.OnClick.AddListener(() =>
             {
                 if (answered)
