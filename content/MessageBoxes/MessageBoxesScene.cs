@@ -115,10 +115,6 @@ public static class MessageBoxesScene
         var obj = new SceneObject(name);
         obj.Transform.SetParent(parent, keepWorldPlacement: false);
         obj.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), position, new Vector2(760f, 340f));
-
-        // The canvas lays out active objects only; a box that starts hidden must already stand where
-        // its rectangle puts it (the parents are centred), or a spring-in box would take the origin as its rest place.
-        obj.Transform.LocalPosition = new Vector3(position.X, position.Y, 0f);
         var image = obj.AddComponent<Image>();
         image.Picture = MessageBoxPictures.Rounded(name + "Picture", 380, 170, 18);
         image.Color = color;

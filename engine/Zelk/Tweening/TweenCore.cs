@@ -259,7 +259,7 @@ internal sealed class TweenCore
                     VectorSetter!(Lerp3(e));
                     break;
                 case TweenKind.ColorValue:
-                    ColorSetter!(ToColor(Vector4.Lerp(From, To, e)));
+                    ColorSetter!(ToColor(Lerp4(e)));
                     break;
                 case TweenKind.LocalPosition:
                     Transform!.LocalPosition = Lerp3(e);
@@ -273,7 +273,7 @@ internal sealed class TweenCore
                 case TweenKind.Rotation:
                     if (Path == RotationPath.Shortest)
                     {
-                        Transform!.Rotation = Quaternion.Slerp(FromRotation, ToRotation, e);
+                        Transform!.Rotation = Slerp(e);
                     }
                     else
                     {
@@ -284,7 +284,7 @@ internal sealed class TweenCore
                 case TweenKind.LocalRotation:
                     if (Path == RotationPath.Shortest)
                     {
-                        Transform!.LocalRotation = Quaternion.Slerp(FromRotation, ToRotation, e);
+                        Transform!.LocalRotation = Slerp(e);
                     }
                     else
                     {
@@ -296,7 +296,7 @@ internal sealed class TweenCore
                     AlphaTarget!.Alpha = Lerp(From.X, To.X, e);
                     break;
                 case TweenKind.ColorTarget:
-                    ColorTarget!.Color = ToColor(Vector4.Lerp(From, To, e));
+                    ColorTarget!.Color = ToColor(Lerp4(e));
                     break;
             }
         }
@@ -366,9 +366,16 @@ internal sealed class TweenCore
         }
     }
 
-    private static float Lerp(float a, float b, float t) => a + ((b - a) * t);
+    // a + (b − a)·t keeps a value that does not change exact all the way, but at t = 1 it can miss b
+    // by a rounding step (1 → 0.001 lands on 0.0009999871), so the end of a pass takes b itself.
+    private static float Lerp(float a, float b, float t) => t == 1f ? b : a + ((b - a) * t);
 
     private Vector3 Lerp3(float t) => new(Lerp(From.X, To.X, t), Lerp(From.Y, To.Y, t), Lerp(From.Z, To.Z, t));
+
+    private Vector4 Lerp4(float t) => new(Lerp(From.X, To.X, t), Lerp(From.Y, To.Y, t), Lerp(From.Z, To.Z, t), Lerp(From.W, To.W, t));
+
+    // Slerp's weights are sines, which are not exactly 0 and 1 at the ends of a pass.
+    private Quaternion Slerp(float t) => t == 1f ? ToRotation : t == 0f ? FromRotation : Quaternion.Slerp(FromRotation, ToRotation, t);
 
     private static Color ToColor(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
 }

@@ -66,21 +66,32 @@ public sealed class Canvas : Component
     {
         var screen = ScreenSize;
         float s = ScaleFactor;
-        var rt = RectTransform;
-        rt.AnchorMin = Vector2.Zero;
-        rt.AnchorMax = Vector2.Zero;
-        rt.Pivot = new Vector2(0.5f, 0.5f);
-        rt.SizeDelta = screen / s;
+        RectTransform.FitCanvas(screen / s);
         Transform.LocalPosition = new Vector3(screen.X * 0.5f, screen.Y * 0.5f, 0f);
         Transform.LocalScale = new Vector3(s, s, 1f);
-        rt.ForgetPlacement();
+    }
+
+    /// <summary>The canvas's rectangle in its own space as <see cref="FitToScreen"/> makes it: the window in layout units, centred on the origin.</summary>
+    internal LayoutRect WindowRect
+    {
+        get
+        {
+            var size = ScreenSize / ScaleFactor;
+            return new LayoutRect(-0.5f * size.X, -0.5f * size.Y, size.X, size.Y);
+        }
     }
 
     /// <inheritdoc />
     protected internal override void OnWake() => _ = RectTransform;
 
     /// <inheritdoc />
-    protected internal override void OnEnable() => CanvasSystem.For(SceneObject.Engine).Add(this);
+    protected internal override void OnEnable()
+    {
+        CanvasSystem.For(SceneObject.Engine).Add(this);
+
+        // Fitted at once, so what is under it has its window position before the first frame.
+        FitToScreen();
+    }
 
     /// <inheritdoc />
     protected internal override void OnDisable() => CanvasSystem.For(SceneObject.Engine).Remove(this);

@@ -101,11 +101,8 @@ public sealed class GridLayoutGroup : Component
             var rt = child.GetComponent<RectTransform>() ?? child.AddComponent<RectTransform>();
             float x = left + (col * (CellSize.X + Spacing.X));
             float y = top - (row * (CellSize.Y + Spacing.Y)) - CellSize.Y;
-            rt.AnchorMin = rt.AnchorMax = Vector2.Zero;
-            rt.SizeDelta = CellSize;
             var parentOrigin = new Vector2(rect.X, rect.Y);
-            rt.AnchoredPosition = new Vector2(x, y) - parentOrigin + (rt.Pivot * CellSize);
-            rt.ForgetMove();
+            rt.SetCell(new Vector2(x, y) - parentOrigin + (rt.Pivot * CellSize), CellSize);
             index++;
         }
     }

@@ -7,55 +7,130 @@ namespace Zelk.UI;
 /// (fractions of the parent's rectangle, <see cref="AnchorMin"/> to <see cref="AnchorMax"/>), a
 /// pivot (a fraction of its own rectangle), the pivot's offset from the anchors
 /// (<see cref="AnchoredPosition"/>) and the size beyond the anchors' span (<see cref="SizeDelta"/>).
-/// The canvas lays it out before drawing and before taps, placing the object's transform; a
-/// transform moved by code (a tween) moves the anchored position with it.
+/// Under a canvas it places the object's transform as soon as any of these is set and again when
+/// the object is enabled, hidden objects included, so code can measure an object before showing it;
+/// the canvas lays it out again before drawing and before taps. A transform moved by code (a tween)
+/// moves the anchored position with it.
 /// </summary>
 public sealed class RectTransform : Component
 {
-    /// <summary>Lower-left anchor, as a fraction of the parent's rectangle.</summary>
-    public Vector2 AnchorMin = new(0.5f, 0.5f);
+    [SceneField]
+    private Vector2 anchorMin = new(0.5f, 0.5f);
 
-    /// <summary>Upper-right anchor, as a fraction of the parent's rectangle.</summary>
-    public Vector2 AnchorMax = new(0.5f, 0.5f);
+    [SceneField]
+    private Vector2 anchorMax = new(0.5f, 0.5f);
 
-    /// <summary>The point of the rectangle that sits at the anchored position, as a fraction of its size.</summary>
-    public Vector2 Pivot = new(0.5f, 0.5f);
+    [SceneField]
+    private Vector2 pivot = new(0.5f, 0.5f);
 
-    /// <summary>Offset of the pivot from the anchor point (or the anchors' span, by the pivot).</summary>
-    public Vector2 AnchoredPosition;
+    [SceneField]
+    private Vector2 anchoredPosition;
 
-    /// <summary>The size added to the anchors' span; with both anchors together it is the size.</summary>
-    public Vector2 SizeDelta = new(100f, 100f);
+    [SceneField]
+    private Vector2 sizeDelta = new(100f, 100f);
 
+    // Where the last placement put the transform; a difference is a move by code.
+    [SceneField]
     private Vector3? placed;
 
-    /// <summary>The rectangle in the object's own space (pivot at the origin), as of the last layout.</summary>
-    public LayoutRect Rect { get; private set; } = new(-50f, -50f, 100f, 100f);
+    [SceneField]
+    private LayoutRect rect = new(-50f, -50f, 100f, 100f);
 
-    /// <summary>The size of the rectangle as of the last layout.</summary>
-    public Vector2 Size => new(Rect.Width, Rect.Height);
-
-    /// <summary>Sets the anchors together at <paramref name="anchor"/> with the pivot there too, the position and the size.</summary>
-    public void Place(Vector2 anchor, Vector2 position, Vector2 size)
+    /// <summary>Lower-left anchor, as a fraction of the parent's rectangle; setting it places the object at once.</summary>
+    public Vector2 AnchorMin
     {
-        AnchorMin = AnchorMax = Pivot = anchor;
-        AnchoredPosition = position;
-        SizeDelta = size;
+        get => anchorMin;
+        set
+        {
+            anchorMin = value;
+            PlaceNow();
+        }
     }
 
-    /// <summary>Stretches over the whole parent (anchors 0 and 1, no offsets).</summary>
+    /// <summary>Upper-right anchor, as a fraction of the parent's rectangle; setting it places the object at once.</summary>
+    public Vector2 AnchorMax
+    {
+        get => anchorMax;
+        set
+        {
+            anchorMax = value;
+            PlaceNow();
+        }
+    }
+
+    /// <summary>The point of the rectangle that sits at the anchored position, as a fraction of its size; setting it places the object at once.</summary>
+    public Vector2 Pivot
+    {
+        get => pivot;
+        set
+        {
+            pivot = value;
+            PlaceNow();
+        }
+    }
+
+    /// <summary>
+    /// Offset of the pivot from the anchor point (or the anchors' span, by the pivot), moves of the
+    /// transform by code included; setting it places the object there at once, replacing those moves.
+    /// </summary>
+    public Vector2 AnchoredPosition
+    {
+        get
+        {
+            AbsorbMove();
+            return anchoredPosition;
+        }
+
+        set
+        {
+            AbsorbMove();
+            anchoredPosition = value;
+            PlaceNow();
+        }
+    }
+
+    /// <summary>The size added to the anchors' span (with both anchors together it is the size); setting it places the object at once.</summary>
+    public Vector2 SizeDelta
+    {
+        get => sizeDelta;
+        set
+        {
+            sizeDelta = value;
+            PlaceNow();
+        }
+    }
+
+    /// <summary>The rectangle in the object's own space (pivot at the origin), as of the last placement.</summary>
+    public LayoutRect Rect => rect;
+
+    /// <summary>The size of the rectangle as of the last placement.</summary>
+    public Vector2 Size => new(rect.Width, rect.Height);
+
+    /// <summary>Sets the anchors together at <paramref name="anchor"/> with the pivot there too, the position and the size, and places the object.</summary>
+    public void Place(Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        AbsorbMove();
+        anchorMin = anchorMax = pivot = anchor;
+        anchoredPosition = position;
+        sizeDelta = size;
+        PlaceNow();
+    }
+
+    /// <summary>Stretches over the whole parent (anchors 0 and 1, no offsets) and places the object.</summary>
     public void Stretch()
     {
-        AnchorMin = Vector2.Zero;
-        AnchorMax = Vector2.One;
-        AnchoredPosition = Vector2.Zero;
-        SizeDelta = Vector2.Zero;
+        AbsorbMove();
+        anchorMin = Vector2.Zero;
+        anchorMax = Vector2.One;
+        anchoredPosition = Vector2.Zero;
+        sizeDelta = Vector2.Zero;
+        PlaceNow();
     }
 
     /// <summary>The four corners in world space (window pixels under a canvas): bottom left, top left, top right, bottom right.</summary>
     public void GetWorldCorners(Span<Vector3> corners)
     {
-        var r = Rect;
+        var r = rect;
         var m = Transform.LocalToWorld;
         corners[0] = Vector3.Transform(new Vector3(r.X, r.Y, 0f), m);
         corners[1] = Vector3.Transform(new Vector3(r.X, r.YMax, 0f), m);
@@ -79,22 +154,20 @@ public sealed class RectTransform : Component
         return (a >= 0f && b >= 0f && d >= 0f && e >= 0f) || (a <= 0f && b <= 0f && d <= 0f && e <= 0f);
     }
 
+    /// <inheritdoc />
+    protected internal override void OnEnable() => PlaceNow();
+
     /// <summary>Lays this rectangle out inside <paramref name="parent"/> (a rectangle in the parent's space).</summary>
     internal void Layout(LayoutRect parent)
     {
+        AbsorbMove();
         var t = Transform;
-        if (placed is { } last && t.LocalPosition != last)
-        {
-            var moved = t.LocalPosition - last;
-            AnchoredPosition += new Vector2(moved.X, moved.Y);
-        }
-
-        var min = new Vector2(parent.X + (parent.Width * AnchorMin.X), parent.Y + (parent.Height * AnchorMin.Y));
-        var max = new Vector2(parent.X + (parent.Width * AnchorMax.X), parent.Y + (parent.Height * AnchorMax.Y));
-        var size = (max - min) + SizeDelta;
+        var min = new Vector2(parent.X + (parent.Width * anchorMin.X), parent.Y + (parent.Height * anchorMin.Y));
+        var max = new Vector2(parent.X + (parent.Width * anchorMax.X), parent.Y + (parent.Height * anchorMax.Y));
+        var size = (max - min) + sizeDelta;
         size = new Vector2(MathF.Max(0f, size.X), MathF.Max(0f, size.Y));
-        var pivotAt = Vector2.Lerp(min, max, Pivot) + AnchoredPosition;
-        Rect = new LayoutRect(-Pivot.X * size.X, -Pivot.Y * size.Y, size.X, size.Y);
+        var pivotAt = Vector2.Lerp(min, max, pivot) + anchoredPosition;
+        rect = new LayoutRect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
         var position = new Vector3(pivotAt.X, pivotAt.Y, t.LocalPosition.Z);
         if (t.LocalPosition != position)
         {
@@ -104,15 +177,71 @@ public sealed class RectTransform : Component
         placed = position;
     }
 
-    /// <summary>Lets a layout group place this rectangle: a move of the transform is not folded into the anchored position.</summary>
-    internal void ForgetMove() => placed = null;
-
-    /// <summary>Takes the canvas's own placement as given (the canvas fits itself to the window).</summary>
-    internal void ForgetPlacement()
+    /// <summary>Lets a layout group place this rectangle in a cell: no placement now, and a move of the transform is not folded into the anchored position.</summary>
+    internal void SetCell(Vector2 position, Vector2 size)
     {
+        anchorMin = anchorMax = Vector2.Zero;
+        sizeDelta = size;
+        anchoredPosition = position;
         placed = null;
-        var size = SizeDelta;
-        Rect = new LayoutRect(-Pivot.X * size.X, -Pivot.Y * size.Y, size.X, size.Y);
+    }
+
+    /// <summary>Takes the canvas's own placement as given (the canvas fits itself to the window): centred, <paramref name="size"/> units.</summary>
+    internal void FitCanvas(Vector2 size)
+    {
+        anchorMin = anchorMax = Vector2.Zero;
+        pivot = new Vector2(0.5f, 0.5f);
+        sizeDelta = size;
+        placed = null;
+        rect = new LayoutRect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
+    }
+
+    /// <summary>Places the object in its parent's rectangle now, when it is under a canvas (and not a canvas itself).</summary>
+    private void PlaceNow()
+    {
+        if (IsDestroyed || SceneObject.GetComponent<Canvas>() != null)
+        {
+            return;
+        }
+
+        if (ParentRect() is { } parent)
+        {
+            Layout(parent);
+        }
+    }
+
+    /// <summary>The rectangle the canvas lays this one out in: the nearest rect transform above it, up to its canvas; null when no canvas is above.</summary>
+    private LayoutRect? ParentRect()
+    {
+        RectTransform? nearest = null;
+        for (var t = Transform.Parent; t != null; t = t.Parent)
+        {
+            var obj = t.SceneObject;
+            if (obj.GetComponent<Canvas>() is { } canvas)
+            {
+                return nearest?.rect ?? canvas.WindowRect;
+            }
+
+            nearest ??= obj.GetComponent<RectTransform>();
+        }
+
+        return null;
+    }
+
+    /// <summary>Folds a move of the transform by code since the last placement into the anchored position.</summary>
+    private void AbsorbMove()
+    {
+        if (placed is not { } last || IsDestroyed)
+        {
+            return;
+        }
+
+        var now = Transform.LocalPosition;
+        if (now != last)
+        {
+            anchoredPosition += new Vector2(now.X - last.X, now.Y - last.Y);
+            placed = now;
+        }
     }
 
     private static float Cross(Vector3 a, Vector3 b, Vector2 p) => ((b.X - a.X) * (p.Y - a.Y)) - ((b.Y - a.Y) * (p.X - a.X));

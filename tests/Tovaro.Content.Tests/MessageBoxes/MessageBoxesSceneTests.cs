@@ -53,6 +53,9 @@ public sealed class MessageBoxesSceneTests : IDisposable
         var objects = Boxes.Select(b => SceneObject.Find(b)!).ToList();
         Assert.All(objects, o => Assert.True(o.ActiveSelf));
         var rest = objects.Select(o => o.Transform.Position).ToList();
+        var canvas = SceneObject.FindComponent<Canvas>()!;
+        Assert.True(Vector3.Distance(canvas.Transform.Position + (new Vector3(480f, 215f, 0f) * canvas.ScaleFactor), rest[2]) < 0.01f, $"the engine pop-up box rests at {rest[2]}");
+        Assert.True(Vector3.Distance(canvas.Transform.Position + (new Vector3(480f, -270f, 0f) * canvas.ScaleFactor), rest[3]) < 0.01f, $"the engine spring box rests at {rest[3]}");
         var output = (VirtualAudioOutput)AudioSystem.Current.Output;
         int sounds = output.StartCount;
 

@@ -124,6 +124,29 @@ public sealed class EngineUiMessageBoxTests : IDisposable
     }
 
     [Fact]
+    public void A_top_down_box_hidden_since_it_was_built_springs_in_from_the_top_to_its_anchored_place()
+    {
+        var (box, _) = stage.CanvasBox<TopDownBox>("Offer", new Vector2(-200f, 0f));
+        box.TweenTime = 0.5f;
+        box.TopPosition = 900f;
+        box.SceneObject.SetActive(false);
+        stage.Host.RunFrame();
+        var anchored = new Vector3(1024f - 200f, 768f, 0f);
+
+        var show = box.Show();
+        stage.Host.RunFrame();
+        Assert.True(box.Transform.LocalPosition.Y > 100f, $"the first frame shows the box at {box.Transform.LocalPosition}, not on its way down");
+        stage.Host.RunFrames(3);
+        Assert.True(IsResolved(show));
+        Assert.True(Vector3.Distance(anchored, box.Transform.Position) < 1e-3f, $"the box rests at {box.Transform.Position}, not {anchored}");
+
+        var hide = box.Hide();
+        stage.Host.RunFrames(4);
+        Assert.True(IsResolved(hide));
+        Assert.True(Vector3.Distance(anchored, box.Transform.Position) < 1e-3f);
+    }
+
+    [Fact]
     public void A_destroyed_button_is_looked_up_again()
     {
         var (box, button) = Scalable();
