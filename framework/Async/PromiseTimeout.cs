@@ -26,32 +26,16 @@ public static class PromiseTimeout
     public static IPromise AddTimeout(IPromise promise, ITimers timers, float timeout)
     {
         var result = new Deferred();
-        var state = EStatus.Pending;
+        var call = new Call(result);
         var wait = timers.Wait(timeout);
         promise.Done(() =>
         {
-            if (state == EStatus.Pending)
+            if (call.Settle(EStatus.Resolved))
             {
-                state = EStatus.Resolved;
                 result.Resolve();
             }
         });
-        promise.Fail(() =>
-        {
-            if (state == EStatus.Pending)
-            {
-                state = EStatus.Rejected;
-                result.Reject();
-            }
-        });
-        wait.Done(() =>
-        {
-            if (state == EStatus.Pending)
-            {
-                state = EStatus.Rejected;
-                result.Reject();
-            }
-        });
+        call.RejectOnFailOrEnd(promise, wait);
         return result;
     }
 
@@ -59,32 +43,49 @@ public static class PromiseTimeout
     public static IPromise<T> AddTimeout<T>(IPromise<T> promise, ITimers timers, float timeout)
     {
         var result = new Deferred<T>();
-        var state = EStatus.Pending;
+        var call = new Call(result);
         var wait = timers.Wait(timeout);
         promise.Done(value =>
         {
-            if (state == EStatus.Pending)
+            if (call.Settle(EStatus.Resolved))
             {
-                state = EStatus.Resolved;
                 result.Resolve(value);
             }
         });
-        promise.Fail(() =>
-        {
-            if (state == EStatus.Pending)
-            {
-                state = EStatus.Rejected;
-                result.Reject();
-            }
-        });
-        wait.Done(() =>
-        {
-            if (state == EStatus.Pending)
-            {
-                state = EStatus.Rejected;
-                result.Reject();
-            }
-        });
+        call.RejectOnFailOrEnd(promise, wait);
         return result;
+    }
+
+    /// <summary>The state of one call, kept with its actions, and the rejection both forms share.</summary>
+    private sealed class Call(BaseDeferred result)
+    {
+        private EStatus state = EStatus.Pending;
+
+        /// <summary>While the call is pending, moves it to <paramref name="outcome"/> and returns true (the state is set before the result settles); afterwards false.</summary>
+        public bool Settle(EStatus outcome)
+        {
+            if (state != EStatus.Pending)
+            {
+                return false;
+            }
+
+            state = outcome;
+            return true;
+        }
+
+        /// <summary>Rejects the result without a reason when <paramref name="promise"/> is rejected or <paramref name="wait"/> ends while the call is pending.</summary>
+        public void RejectOnFailOrEnd(IPromise promise, IPromise wait)
+        {
+            promise.Fail(Reject);
+            wait.Done(Reject);
+        }
+
+        private void Reject()
+        {
+            if (Settle(EStatus.Rejected))
+            {
+                result.Reject();
+            }
+        }
     }
 }

@@ -112,82 +112,37 @@ public partial class SoundManager : ISoundManager, IUpdatable, IEventSubscriber
     }
 
     /// <inheritdoc />
-    public virtual void SetMute(bool mute)
-    {
-        var setting = GetSettings();
-        setting.Mute = mute;
-        SetSettings(setting);
-    }
+    public virtual void SetMute(bool mute) => SetSettings(GetSettings() with { Mute = mute });
 
     /// <inheritdoc />
     public virtual void SetMute<TEnum>(bool mute)
-        where TEnum : struct, Enum
-    {
-        var setting = GetSettings<TEnum>();
-        setting.Mute = mute;
-        SetSettings<TEnum>(setting);
-    }
+        where TEnum : struct, Enum => SetSettings<TEnum>(GetSettings<TEnum>() with { Mute = mute });
 
     /// <inheritdoc />
     public virtual void SetMute<TEnum>(TEnum sound, bool mute)
-        where TEnum : struct, Enum
-    {
-        var setting = GetSettings(sound);
-        setting.Mute = mute;
-        SetSettings(sound, setting);
-    }
+        where TEnum : struct, Enum => SetSettings(sound, GetSettings(sound) with { Mute = mute });
 
     /// <inheritdoc />
-    public virtual void SetVolume(float volume)
-    {
-        var setting = GetSettings();
-        setting.Volume = volume;
-        SetSettings(setting);
-    }
+    public virtual void SetVolume(float volume) => SetSettings(GetSettings() with { Volume = volume });
 
     /// <inheritdoc />
     public virtual void SetVolume<TEnum>(float volume)
-        where TEnum : struct, Enum
-    {
-        var setting = GetSettings<TEnum>();
-        setting.Volume = volume;
-        SetSettings<TEnum>(setting);
-    }
+        where TEnum : struct, Enum => SetSettings<TEnum>(GetSettings<TEnum>() with { Volume = volume });
 
     /// <inheritdoc />
     public virtual void SetVolume<TEnum>(TEnum sound, float volume)
-        where TEnum : struct, Enum
-    {
-        var setting = GetSettings(sound);
-        setting.Volume = volume;
-        SetSettings(sound, setting);
-    }
+        where TEnum : struct, Enum => SetSettings(sound, GetSettings(sound) with { Volume = volume });
 
     /// <inheritdoc />
-    public virtual void SetPitch(float pitch)
-    {
-        var setting = GetSettings();
-        setting.Pitch = pitch;
-        SetSettings(setting);
-    }
+    public virtual void SetPitch(float pitch) => SetSettings(GetSettings() with { Pitch = pitch });
 
     /// <inheritdoc />
     public virtual void SetPitch<TEnum>(float pitch)
-        where TEnum : struct, Enum
-    {
-        var setting = GetSettings<TEnum>();
-        setting.Pitch = pitch;
-        SetSettings<TEnum>(setting);
-    }
+        where TEnum : struct, Enum => SetSettings<TEnum>(GetSettings<TEnum>() with { Pitch = pitch });
 
     /// <inheritdoc />
     public virtual void SetPitch<TEnum>(TEnum sound, float pitch)
-        where TEnum : struct, Enum
-    {
-        var setting = GetSettings(sound);
-        setting.Pitch = pitch;
-        SetSettings(sound, setting);
-    }
+        where TEnum : struct, Enum => SetSettings(sound, GetSettings(sound) with { Pitch = pitch });
 
     /// <inheritdoc />
     public virtual bool GetMute() => GetSettings().Mute;
@@ -295,64 +250,29 @@ public partial class SoundManager : ISoundManager, IUpdatable, IEventSubscriber
         return made;
     }
 
-    private PoolableList<SoundItem> GetPlayingAudioItemsCopy()
-    {
-        var list = ListPool.Rent();
-        for (int i = 0; i < AudioItems.Count; i++)
-        {
-            if (!AudioItems[i].Free)
-            {
-                list.Add(AudioItems[i]);
-            }
-        }
-
-        return list;
-    }
+    private PoolableList<SoundItem> GetPlayingAudioItemsCopy() => CopyItems(ownOnly: false, type: null, value: null);
 
     private PoolableList<SoundItem> GetPlayingAudioItemsCopy<TEnum>()
-        where TEnum : struct, Enum
-    {
-        var type = typeof(TEnum);
-        var list = ListPool.Rent();
-        for (int i = 0; i < AudioItems.Count; i++)
-        {
-            if (!AudioItems[i].Free && AudioItems[i].EnumType == type)
-            {
-                list.Add(AudioItems[i]);
-            }
-        }
-
-        return list;
-    }
+        where TEnum : struct, Enum => CopyItems(ownOnly: false, typeof(TEnum), value: null);
 
     private PoolableList<SoundItem> GetPlayingAudioItemsCopy<TEnum>(TEnum sound)
-        where TEnum : struct, Enum
-    {
-        var type = typeof(TEnum);
-        int value = EnumInt32ToInt.Convert(sound);
-        var list = ListPool.Rent();
-        for (int i = 0; i < AudioItems.Count; i++)
-        {
-            var item = AudioItems[i];
-            if (!item.Free && item.EnumType == type && item.EnumValue == value)
-            {
-                list.Add(item);
-            }
-        }
-
-        return list;
-    }
+        where TEnum : struct, Enum => CopyItems(ownOnly: false, typeof(TEnum), EnumInt32ToInt.Convert(sound));
 
     private PoolableList<SoundItem> GetInternalAudioItemsCopy<TEnum>(TEnum sound)
-        where TEnum : struct, Enum
+        where TEnum : struct, Enum => CopyItems(ownOnly: true, typeof(TEnum), EnumInt32ToInt.Convert(sound));
+
+    // The one walk behind the item copies: a list rented from ListPool with, in AudioItems order,
+    // the playing items (with ownOnly, the items the manager made, free or not) of the enum type
+    // and member asked for (any of them when null).
+    private PoolableList<SoundItem> CopyItems(bool ownOnly, Type? type, int? value)
     {
-        var type = typeof(TEnum);
-        int value = EnumInt32ToInt.Convert(sound);
         var list = ListPool.Rent();
         for (int i = 0; i < AudioItems.Count; i++)
         {
             var item = AudioItems[i];
-            if (!item.External && item.EnumType == type && item.EnumValue == value)
+            if ((ownOnly ? !item.External : !item.Free)
+                && (type == null || item.EnumType == type)
+                && (value == null || item.EnumValue == value))
             {
                 list.Add(item);
             }

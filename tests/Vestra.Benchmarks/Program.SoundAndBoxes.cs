@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vestra.Signals;
+using Vestra.Testing;
 using Vestra.UI;
 using Vestra.Utils;
 using Zelk;
@@ -23,7 +24,7 @@ internal static partial class Program
         {
             var file = Path.Combine(assets, "Vestra", "Benchmarks", "Chime", "Ding.wav");
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            File.WriteAllBytes(file, SilentWav(0.25f));
+            File.WriteAllBytes(file, SilentWav.Of(0.25f));
             using var host = new HeadlessHost(new HeadlessOptions { AssetRoots = [assets] });
             var resources = new ResourceManager();
             var publisher = MonoExtensions.MakeComponent<MBEventPublisher>();
@@ -107,29 +108,5 @@ internal static partial class Program
         var (cycle, cycleBytes) = Measure(() => Cycles(cycles));
         Report("show then hide of a box over 4 frames (frames included)", cycles, cycle, cycleBytes);
         GC.KeepAlive(quick.Transform.LocalScale == Vector3.One);
-    }
-
-    private static byte[] SilentWav(float seconds)
-    {
-        const int rate = 8000;
-        int dataBytes = (int)(seconds * rate) * 2;
-        using var stream = new MemoryStream();
-        using var writer = new BinaryWriter(stream);
-        writer.Write("RIFF"u8);
-        writer.Write(36 + dataBytes);
-        writer.Write("WAVE"u8);
-        writer.Write("fmt "u8);
-        writer.Write(16);
-        writer.Write((short)1);
-        writer.Write((short)1);
-        writer.Write(rate);
-        writer.Write(rate * 2);
-        writer.Write((short)2);
-        writer.Write((short)16);
-        writer.Write("data"u8);
-        writer.Write(dataBytes);
-        writer.Write(new byte[dataBytes]);
-        writer.Flush();
-        return stream.ToArray();
     }
 }

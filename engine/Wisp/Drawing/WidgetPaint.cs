@@ -52,14 +52,8 @@ public readonly ref struct WidgetPaint
             P3 = Vector3.Transform(new Vector3(local.XMin, local.YMax, 0f), m),
             Texture = texture,
             Uv = uv,
-            Color = color.ToColor32(),
-            Layer = Layer,
-            Order = Order + orderOffset,
-            Depth = 1f,
-            Source = widget.Name,
         };
-        Clipped(ref command);
-        List.Add(command);
+        Add(ref command, widget, color, orderOffset);
     }
 
     /// <summary>Adds a laid-out text placed by <paramref name="transform"/> (text units to world).</summary>
@@ -70,12 +64,19 @@ public readonly ref struct WidgetPaint
             Kind = DrawCommandKind.Text,
             Text = block,
             Transform = transform,
-            Color = color.ToColor32(),
-            Layer = Layer,
-            Order = Order + orderOffset,
-            Depth = 1f,
-            Source = widget.Name,
         };
+        Add(ref command, widget, color, orderOffset);
+    }
+
+    // What every command of the pass shares: the widget's colour, order and name, the toolkit's
+    // layer, depth 1 and the panels' clip window.
+    private void Add(ref DrawCommand command, Widget widget, Color color, int orderOffset)
+    {
+        command.Color = color.ToColor32();
+        command.Layer = Layer;
+        command.Order = Order + orderOffset;
+        command.Depth = 1f;
+        command.Source = widget.Name;
         Clipped(ref command);
         List.Add(command);
     }

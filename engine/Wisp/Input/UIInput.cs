@@ -113,26 +113,12 @@ internal sealed class UIInput : IPointerConsumer
         var obj = hit.SceneObject;
         if (delta.Y != 0f)
         {
-            var list = obj.Components;
-            for (int i = 0; i < list.Count; i++)
-            {
-                if (list[i] is IScrollReceiver r && list[i].IsActiveAndEnabled)
-                {
-                    Guard(() => r.OnScroll(delta.Y), obj, "OnScroll");
-                }
-            }
+            Send<IScrollReceiver, float>(obj, delta.Y, static (r, y) => r.OnScroll(y), "OnScroll");
         }
 
         if (delta.X != 0f)
         {
-            var list = obj.Components;
-            for (int i = 0; i < list.Count; i++)
-            {
-                if (list[i] is IPanReceiver r && list[i].IsActiveAndEnabled)
-                {
-                    Guard(() => r.OnPan(new Vector2(delta.X, 0f)), obj, "OnPan");
-                }
-            }
+            Send<IPanReceiver, Vector2>(obj, new Vector2(delta.X, 0f), static (r, d) => r.OnPan(d), "OnPan");
         }
 
         return true;
@@ -145,45 +131,20 @@ internal sealed class UIInput : IPointerConsumer
         return context.Collector.TopmostHit(UIScreen.ToWorld(position));
     }
 
-    private static void SendPress(SceneObject obj, bool pressed)
-    {
-        var list = obj.Components;
-        for (int i = 0; i < list.Count; i++)
-        {
-            if (list[i] is IPressReceiver r && list[i].IsActiveAndEnabled)
-            {
-                try
-                {
-                    r.OnPress(pressed);
-                }
-                catch (Exception e)
-                {
-                    Log.Exception(e, $"OnPress on '{obj.Name}'");
-                }
-            }
-        }
-    }
+    private static void SendPress(SceneObject obj, bool pressed) =>
+        Send<IPressReceiver, bool>(obj, pressed, static (r, p) => r.OnPress(p), "OnPress");
 
-    private static void SendDrag(SceneObject obj, Vector2 delta)
-    {
-        var list = obj.Components;
-        for (int i = 0; i < list.Count; i++)
-        {
-            if (list[i] is IDragReceiver r && list[i].IsActiveAndEnabled)
-            {
-                try
-                {
-                    r.OnDrag(delta);
-                }
-                catch (Exception e)
-                {
-                    Log.Exception(e, $"OnDrag on '{obj.Name}'");
-                }
-            }
-        }
-    }
+    private static void SendDrag(SceneObject obj, Vector2 delta) =>
+        Send<IDragReceiver, Vector2>(obj, delta, static (r, d) => r.OnDrag(d), "OnDrag");
 
     private static void Send<T>(SceneObject obj, Action<T> call)
+        where T : class => Send<T, Action<T>>(obj, call, static (r, c) => c(r), what: null);
+
+    // The one delivery of every pointer event: each active and enabled T on the object gets the
+    // call in turn; one that throws is logged as "<what> on '<object>'" (what: the receiver type's
+    // name when not given) and the others still get theirs. The argument travels beside the call,
+    // so the callers' lambdas capture nothing and the delivery allocates nothing.
+    private static void Send<T, TArg>(SceneObject obj, TArg arg, Action<T, TArg> call, string? what)
         where T : class
     {
         var list = obj.Components;
@@ -193,25 +154,13 @@ internal sealed class UIInput : IPointerConsumer
             {
                 try
                 {
-                    call(r);
+                    call(r, arg);
                 }
                 catch (Exception e)
                 {
-                    Log.Exception(e, $"{typeof(T).Name} on '{obj.Name}'");
+                    Log.Exception(e, $"{what ?? typeof(T).Name} on '{obj.Name}'");
                 }
             }
-        }
-    }
-
-    private static void Guard(Action call, SceneObject obj, string what)
-    {
-        try
-        {
-            call();
-        }
-        catch (Exception e)
-        {
-            Log.Exception(e, $"{what} on '{obj.Name}'");
         }
     }
 

@@ -1,7 +1,5 @@
-using System.Numerics;
 using Vestra.Async;
 using Zelk;
-using Zelk.Tweening;
 using Zelk.UI;
 
 namespace Vestra.UI;
@@ -22,15 +20,10 @@ public class TopDownSpringMessageBox : Component, ITweenComponent, IClickHandler
     public float TopPosition;
 
     private Button? FButton;
-    private Vector3 StartPosition;
-
-    // False until the first Show records StartPosition: a box hidden before it was ever shown
-    // stays where it stands instead of jumping to the world origin.
-    private bool StartRecorded;
-    private readonly BoxMotion Motion = new();
+    private readonly SpringMotion Spring = new();
 
     /// <summary>True while the show or hide animation runs.</summary>
-    public bool IsTweening => Motion.IsRunning;
+    public bool IsTweening => Spring.IsRunning;
 
     /// <summary>The button on the box's own object, looked up on first use and again when the one kept was destroyed.</summary>
     private Button Button
@@ -46,55 +39,15 @@ public class TopDownSpringMessageBox : Component, ITweenComponent, IClickHandler
         }
     }
 
-    private Vector3 Top => new(0f, TopPosition, 0f);
-
     /// <summary>Drops the click wait, activates the box, remembers its world position and springs it in from above; resolves when it stands there.</summary>
     public IPromise Show()
     {
-        var deferred = new Deferred();
         Reset();
-        bool interrupted = Motion.IsRunning;
-        var superseded = Motion.Stop();
-        if (interrupted)
-        {
-            Transform.Position = StartPosition;
-        }
-
-        SceneObject.SetActive(true);
-        StartPosition = Transform.Position;
-        StartRecorded = true;
-        var tween = Tweens.LocalPosition(Transform, Top, Transform.LocalPosition, TweenTime).SetEase(Ease.Spring).OnComplete(() =>
-        {
-            Motion.Finished();
-            deferred.Resolve();
-        });
-        Motion.Start(tween, deferred);
-        superseded?.Resolve();
-        return deferred;
+        return Spring.Show(this, TopPosition, TweenTime);
     }
 
     /// <summary>Slides the box linearly up to (0, <see cref="TopPosition"/>, 0); then deactivates it, puts it back where it stood when last shown (where it stands now, if it never was) and resolves.</summary>
-    public IPromise Hide()
-    {
-        var deferred = new Deferred();
-        var superseded = Motion.Stop();
-        if (!StartRecorded)
-        {
-            StartPosition = Transform.Position;
-            StartRecorded = true;
-        }
-
-        var tween = Tweens.LocalPosition(Transform, Transform.LocalPosition, Top, TweenTime).OnComplete(() =>
-        {
-            Motion.Finished();
-            SceneObject.SetActive(false);
-            Transform.Position = StartPosition;
-            deferred.Resolve();
-        });
-        Motion.Start(tween, deferred);
-        superseded?.Resolve();
-        return deferred;
-    }
+    public IPromise Hide() => Spring.Hide(this, TopPosition, TweenTime);
 
     /// <summary>Removes every listener added by code from the click event of <see cref="Button"/>.</summary>
     public void Reset() => Button.OnClick.RemoveAllListeners();

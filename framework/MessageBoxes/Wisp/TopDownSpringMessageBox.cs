@@ -1,9 +1,7 @@
-using System.Numerics;
 using Vestra.Async;
 using Vestra.UI;
 using Wisp;
 using Zelk;
-using Zelk.Tweening;
 
 namespace Vestra.Wisp;
 
@@ -26,63 +24,20 @@ public class TopDownSpringMessageBox : Component, ITweenComponent, IClickHandler
     /// <summary>The height, in the parent's space, of the point the box slides in from and out to.</summary>
     public float TopPosition;
 
-    private Vector3 StartPosition;
-
-    // False until the first Show records StartPosition: a box hidden before it was ever shown
-    // stays where it stands instead of jumping to the world origin.
-    private bool StartRecorded;
-    private readonly BoxMotion Motion = new();
+    private readonly SpringMotion Spring = new();
 
     /// <summary>True while the show or hide animation runs.</summary>
-    public bool IsTweening => Motion.IsRunning;
+    public bool IsTweening => Spring.IsRunning;
 
     /// <summary>Drops any click wait, activates the box, remembers its world position and springs it in from above; resolves when it stands there.</summary>
     public IPromise Show()
     {
-        var deferred = new Deferred();
         Reset();
-        bool interrupted = Motion.IsRunning;
-        var superseded = Motion.Stop();
-        if (interrupted)
-        {
-            Transform.Position = StartPosition;
-        }
-
-        SceneObject.SetActive(true);
-        StartPosition = Transform.Position;
-        StartRecorded = true;
-        var tween = Tweens.LocalPosition(Transform, Top, Transform.LocalPosition, TweenTime).SetEase(Ease.Spring).OnComplete(() =>
-        {
-            Motion.Finished();
-            deferred.Resolve();
-        });
-        Motion.Start(tween, deferred);
-        superseded?.Resolve();
-        return deferred;
+        return Spring.Show(this, TopPosition, TweenTime);
     }
 
     /// <summary>Slides the box linearly up to (0, <see cref="TopPosition"/>, 0); then deactivates it, puts it back where it stood when last shown (where it stands now, if it never was) and resolves.</summary>
-    public IPromise Hide()
-    {
-        var deferred = new Deferred();
-        var superseded = Motion.Stop();
-        if (!StartRecorded)
-        {
-            StartPosition = Transform.Position;
-            StartRecorded = true;
-        }
-
-        var tween = Tweens.LocalPosition(Transform, Transform.LocalPosition, Top, TweenTime).OnComplete(() =>
-        {
-            Motion.Finished();
-            SceneObject.SetActive(false);
-            Transform.Position = StartPosition;
-            deferred.Resolve();
-        });
-        Motion.Start(tween, deferred);
-        superseded?.Resolve();
-        return deferred;
-    }
+    public IPromise Hide() => Spring.Hide(this, TopPosition, TweenTime);
 
     /// <summary>Sets the click handler of <see cref="MessageBox"/> (adding its listener when it has none) to the shared one that does nothing.</summary>
     public void Reset() => Listener.OnClick = ClickListener.Empty;
@@ -98,8 +53,6 @@ public class TopDownSpringMessageBox : Component, ITweenComponent, IClickHandler
         };
         return deferred;
     }
-
-    private Vector3 Top => new(0f, TopPosition, 0f);
 
     private ClickListener Listener => ClickListener.Get(MessageBox ?? throw new InvalidOperationException($"The message box '{Name}' has no MessageBox click target set."));
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vestra.Testing;
 using Vestra.Tests.Fixtures.Ui;
 using Vestra.Utils;
 using Zelk;
@@ -26,7 +27,7 @@ public sealed class ResourceManagerTests : IDisposable
     {
         var sounds = Path.Combine(assets, "Vestra", "Tests", "Fixtures", "Ui", "Sounds");
         Directory.CreateDirectory(sounds);
-        File.WriteAllBytes(Path.Combine(sounds, "Ping.wav"), Wav());
+        File.WriteAllBytes(Path.Combine(sounds, "Ping.wav"), SilentWav.OfSamples(4));
         host = new HeadlessHost(new HeadlessOptions { AssetRoots = [assets] });
     }
 
@@ -208,27 +209,5 @@ public sealed class ResourceManagerTests : IDisposable
         Assert.DoesNotContain(fresh, new[] { gone, pending, typedGone.SceneObject });
         Assert.True(freshTyped.IsAlive());
         Assert.Equal(2, manager.PooledCount);
-    }
-
-    private static byte[] Wav()
-    {
-        using var stream = new MemoryStream();
-        using var writer = new BinaryWriter(stream);
-        writer.Write("RIFF"u8);
-        writer.Write(44);
-        writer.Write("WAVE"u8);
-        writer.Write("fmt "u8);
-        writer.Write(16);
-        writer.Write((short)1);
-        writer.Write((short)1);
-        writer.Write(8000);
-        writer.Write(16000);
-        writer.Write((short)2);
-        writer.Write((short)16);
-        writer.Write("data"u8);
-        writer.Write(8);
-        writer.Write(new byte[8]);
-        writer.Flush();
-        return stream.ToArray();
     }
 }

@@ -1,3 +1,4 @@
+using Vestra.Testing;
 using Vestra.Utils;
 using Zelk;
 using Zelk.Audio;
@@ -53,31 +54,7 @@ namespace Vestra.Tests.Sound
         {
             var file = Path.Combine(root, "Vestra", "Tests", "Fixtures", "Audio", name + ".wav");
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            File.WriteAllBytes(file, Wav(seconds));
-        }
-
-        private static byte[] Wav(float seconds)
-        {
-            const int rate = 8000;
-            int dataBytes = (int)(seconds * rate) * 2;
-            using var stream = new MemoryStream();
-            using var writer = new BinaryWriter(stream);
-            writer.Write("RIFF"u8);
-            writer.Write(36 + dataBytes);
-            writer.Write("WAVE"u8);
-            writer.Write("fmt "u8);
-            writer.Write(16);
-            writer.Write((short)1);
-            writer.Write((short)1);
-            writer.Write(rate);
-            writer.Write(rate * 2);
-            writer.Write((short)2);
-            writer.Write((short)16);
-            writer.Write("data"u8);
-            writer.Write(dataBytes);
-            writer.Write(new byte[dataBytes]);
-            writer.Flush();
-            return stream.ToArray();
+            File.WriteAllBytes(file, SilentWav.Of(seconds));
         }
     }
 }
