@@ -440,15 +440,7 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
         }
         else if (c.Texture != null)
         {
-            var entry = textures.Get(c.Texture);
-            id = entry.Texture.Id;
-            if (entry.Repeat != c.Repeat && !entry.IsPlaceholder)
-            {
-                Rlgl.DrawRenderBatchActive();
-                Raylib.SetTextureWrap(entry.Texture, c.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
-                entry.Repeat = c.Repeat;
-            }
-
+            id = WrappedTexture(c.Texture, c.Repeat);
             (t0, t1) = (1f - uv.YMax, 1f - uv.Y);
         }
         else
@@ -458,6 +450,21 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
         }
 
         EmitQuad(c.P0, c.P1, c.P2, c.P3, id, uv.X, t0, uv.XMax, t1, c.Color);
+    }
+
+    // The texture of a picture with the wrap its command asks for (repeat or clamp). The wrap is
+    // the texture's own state, so a change first draws the batch made with the old one.
+    private uint WrappedTexture(Picture picture, bool repeat)
+    {
+        var entry = textures.Get(picture);
+        if (entry.Repeat != repeat && !entry.IsPlaceholder)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Raylib.SetTextureWrap(entry.Texture, repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
+            entry.Repeat = repeat;
+        }
+
+        return entry.Texture.Id;
     }
 
     private static void EmitQuad(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, uint texture, float u0, float tTop, float u1, float tBottom, Color32 color)
@@ -579,14 +586,7 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
         uint id = Rlgl.GetTextureIdDefault();
         if (c.Texture != null)
         {
-            var entry = textures.Get(c.Texture);
-            id = entry.Texture.Id;
-            if (entry.Repeat != c.Repeat && !entry.IsPlaceholder)
-            {
-                Rlgl.DrawRenderBatchActive();
-                Raylib.SetTextureWrap(entry.Texture, c.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
-                entry.Repeat = c.Repeat;
-            }
+            id = WrappedTexture(c.Texture, c.Repeat);
         }
 
         var m = c.Transform;
