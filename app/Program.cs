@@ -1,3 +1,4 @@
+using Tovaro.App.Showcase;
 using Tovaro.App.Startup;
 using Zelk;
 using Zelk.Billing;
@@ -91,7 +92,16 @@ using (host)
     Billing.Plugin = store;
 
     AppContent.Register();
-    var scene = SceneCatalog.Contains(options.Scene) ? options.Scene : SceneUnavailable.For(options.Scene);
+    // Until the game's menu is part of the build, a plain start shows the scene that proves the
+    // stack; a scene named on the command line that does not exist gets the explaining screen.
+    var scene = SceneCatalog.Contains(options.Scene) ? options.Scene
+        : !options.SceneGiven && SceneCatalog.Contains(ShowcaseScene.Name) ? ShowcaseScene.Name
+        : SceneUnavailable.For(options.Scene);
+    if (scene == ShowcaseScene.Name && !options.SceneGiven)
+    {
+        Log.Info($"The scene '{options.Scene}' is not part of this build yet; showing '{ShowcaseScene.Name}'.");
+    }
+
     host.Engine.LoadSceneNow(scene);
     Log.Info($"Started in the scene '{scene}'; the window opened after {host.StartupTime.TotalMilliseconds:0} ms.");
     int code = host.Run();

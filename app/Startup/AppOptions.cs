@@ -24,6 +24,9 @@ internal sealed class AppOptions
 
     public string Scene { get; private set; } = "Menu";
 
+    /// <summary>True when the command line named the scene; otherwise the program chose it.</summary>
+    public bool SceneGiven { get; private set; }
+
     public SystemLanguage? Language { get; private set; }
 
     public string? Layout { get; private set; }
@@ -71,6 +74,7 @@ internal sealed class AppOptions
             {
                 case "--scene":
                     o.Scene = next!;
+                    o.SceneGiven = true;
                     break;
                 case "--language":
                     if (DeviceFacts.TryParseLanguage(next!, out var language))
