@@ -80,6 +80,20 @@ public sealed class RectRegistrationTests : IDisposable
     }
 
     [Fact]
+    public void A_rect_leaving_during_the_walk_does_not_make_the_next_one_miss_its_update()
+    {
+        var first = ui.Add<Probe>("first");
+        var leaving = ui.Add<Probe>("leaving");
+        var next = ui.Add<Probe>("next");
+        leaving.DuringUpdate = () => leaving.Enabled = false;
+        next.DuringUpdate = () => first.Enabled = false;
+        ui.Host.RunFrame();
+        Assert.Equal((1, 1, 1), (first.Updates, leaving.Updates, next.Updates));
+        ui.Host.RunFrame();
+        Assert.Equal((1, 1, 2), (first.Updates, leaving.Updates, next.Updates));
+    }
+
+    [Fact]
     public void The_game_hook_supplies_the_updater_and_rects_get_no_update_of_their_own()
     {
         var recording = new RecordingUpdater();

@@ -4,7 +4,8 @@ namespace Wisp;
 /// The toolkit's own rect updater, used when the game has not set <see cref="RectUpdaters.Provider"/>:
 /// a component on an object of its own that updates every registered rect once per frame, in
 /// registration order, walking by index and reading the count again before each step, so rects
-/// enabled during the walk update in the same frame. Made again when its object was destroyed.
+/// enabled during the walk update in the same frame; a rect that leaves during the walk does not
+/// make the one after it miss its update. Made again when its object was destroyed.
 /// </summary>
 public sealed class DefaultRectUpdater : Component, IRectUpdater
 {
@@ -12,6 +13,9 @@ public sealed class DefaultRectUpdater : Component, IRectUpdater
     private static Engine? instanceEngine;
 
     private readonly List<UIRect> rects = [];
+
+    // Index of the rect being updated during the walk, -1 outside it.
+    private int walking = -1;
 
     /// <summary>The registered rects in update order.</summary>
     public IReadOnlyList<UIRect> Rects => rects;
@@ -33,21 +37,42 @@ public sealed class DefaultRectUpdater : Component, IRectUpdater
     public void Add(UIRect rect) => rects.Add(rect);
 
     /// <inheritdoc />
-    public void Remove(UIRect rect) => rects.Remove(rect);
+    public void Remove(UIRect rect)
+    {
+        int index = rects.IndexOf(rect);
+        if (index < 0)
+        {
+            return;
+        }
+
+        rects.RemoveAt(index);
+        if (index <= walking)
+        {
+            walking--;
+        }
+    }
 
     /// <summary>Updates every registered rect once.</summary>
     protected override void OnUpdate()
     {
-        for (int i = 0; i < rects.Count; i++)
+        try
         {
-            try
+            for (walking = 0; walking < rects.Count; walking++)
             {
-                rects[i].ManualUpdate();
+                var rect = rects[walking];
+                try
+                {
+                    rect.ManualUpdate();
+                }
+                catch (Exception e)
+                {
+                    Log.Exception(e, $"Rect update of '{rect.Name}'");
+                }
             }
-            catch (Exception e)
-            {
-                Log.Exception(e, $"Rect update of '{rects[i].Name}'");
-            }
+        }
+        finally
+        {
+            walking = -1;
         }
     }
 }
