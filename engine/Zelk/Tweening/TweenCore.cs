@@ -54,7 +54,8 @@ internal sealed class TweenCore
         Reset();
     }
 
-    public bool IsLinkDead => HasLink && (Link == null || Link.IsDestroyed);
+    // An object that Destroy was called on goes at the end of the frame; its tweens end now, as its routines do.
+    public bool IsLinkDead => HasLink && (Link == null || Link.IsDestroyed || Link.IsPendingDestroy);
 
     public void Reset()
     {

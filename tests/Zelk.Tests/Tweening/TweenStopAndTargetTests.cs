@@ -86,6 +86,27 @@ public sealed class TweenStopAndTargetTests : IDisposable
     }
 
     [Fact]
+    public void Tween_whose_target_is_being_destroyed_runs_no_completion_in_the_frame_it_goes()
+    {
+        var dialog = new SceneObject("dialog");
+        var icon = new SceneObject("icon");
+        icon.Transform.SetParent(dialog.Transform);
+        var scale = Vector3.One;
+        bool done = false;
+        Tweens.LocalScale(icon.Transform, Vector3.One, new Vector3(2f, 2f, 2f), 0.2f).OnComplete(() => done = true);
+        var fade = Tweens.Float(0f, 1f, 0.2f, _ => { }).SetLink(dialog).OnComplete(() => done = true);
+        host.RunFrame();
+        scale = icon.Transform.LocalScale;
+        SceneObject.Destroy(dialog);
+        host.RunFrame();
+        Assert.False(done);
+        Assert.Equal(scale, icon.Transform.LocalScale);
+        fade.Stop(complete: true);
+        Assert.False(done);
+        Assert.Empty(host.Log.Errors);
+    }
+
+    [Fact]
     public void StopAll_ends_every_tween_of_an_object_and_IsTweening_sees_it()
     {
         var obj = new SceneObject("shade");
