@@ -70,6 +70,21 @@ public sealed class UIRectManagerTests : IDisposable
         Assert.Contains(root.Host.Log.Errors, e => e.Contains("broken", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_rect_leaving_during_the_pass_does_not_make_the_next_one_miss_its_update()
+    {
+        var first = Add("first");
+        var leaving = Add("leaving");
+        var next = Add("next");
+        leaving.DuringUpdate = () => leaving.Enabled = false;
+        next.DuringUpdate = () => first.Enabled = false;
+
+        root.Host.RunFrame();
+        Assert.Equal((1, 1, 1), (first.Updates, leaving.Updates, next.Updates));
+        root.Host.RunFrame();
+        Assert.Equal((1, 1, 2), (first.Updates, leaving.Updates, next.Updates));
+    }
+
     private sealed class Probe : Widget
     {
         public int Updates;
