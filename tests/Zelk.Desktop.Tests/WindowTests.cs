@@ -122,6 +122,25 @@ public sealed class WindowTests : IDisposable
     }
 
     [Theory]
+    [InlineData("--data-dir")]
+    [InlineData("--screenshot")]
+    [InlineData("--scene")]
+    public void An_empty_value_is_refused_like_a_missing_one(string option)
+    {
+        var result = TovaroProcess.Run(null, dir, option, "", "--frames", "2");
+        Assert.True(result.ExitCode == 2, $"exit {result.ExitCode}: {result.Errors}");
+        Assert.Contains($"{option} needs a value", result.Errors, StringComparison.Ordinal);
+    }
+
+    [WindowFact]
+    public void A_screenshot_that_cannot_be_written_is_logged_and_exits_with_1()
+    {
+        var result = TovaroProcess.Run(Display.Name, dir, "--scene", "Showcase", "--screenshot", "/proc/tovaro-none/shot.png", "--frames", "2", "--silent");
+        Assert.True(result.ExitCode == 1, $"exit {result.ExitCode}: {result.Output} {result.Errors}");
+        Assert.Contains("The screenshot '/proc/tovaro-none/shot.png' could not be written", result.Output + result.Errors, StringComparison.Ordinal);
+    }
+
+    [Theory]
     [InlineData("--bogus", "Unknown option '--bogus'")]
     [InlineData("--window 10x10", "--window needs WIDTHxHEIGHT")]
     [InlineData("--layout desk", "--layout is phone or tablet")]
