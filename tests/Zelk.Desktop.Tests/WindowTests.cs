@@ -105,7 +105,7 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("Showcase click 1 at 640,360", result.Output, StringComparison.Ordinal);
     }
 
-    [WindowFact(NeedsXdotool = true)]
+    [WindowFact(NeedsXdotool = true, NeedsXInput = true)]
     public void Clicks_whose_press_and_release_come_together_are_each_seen_once()
     {
         // A touchpad tap (or xdotool click) sends the press and the release back to back, so the
