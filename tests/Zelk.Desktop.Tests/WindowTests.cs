@@ -130,6 +130,25 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotContain("Showcase click 4", result.Output, StringComparison.Ordinal);
     }
 
+    [WindowFact]
+    public void The_window_and_layout_options_set_the_size_of_the_picture()
+    {
+        foreach (var (args, size) in new[]
+        {
+            ("--window 800x600", (800, 600)),
+            ("--layout phone", (1280, 640)),
+            ("--layout tablet", (1024, 768)),
+            ("--layout phone --window 900x450", (900, 450)),
+        })
+        {
+            var file = Path.Combine(dir, "size.png");
+            var result = TovaroProcess.Run(Display.Name, dir, [.. args.Split(' '), "--scene", "Showcase", "--screenshot", file, "--frames", "3", "--silent"]);
+            Assert.True(result.ExitCode == 0, $"{args}: exit {result.ExitCode}: {result.Errors}");
+            var shot = Screenshot.Load(file);
+            Assert.True((shot.Width, shot.Height) == size, $"{args}: {shot.Width}x{shot.Height}");
+        }
+    }
+
     [Fact]
     public void Without_a_display_the_program_says_how_to_run_it_and_exits()
     {
