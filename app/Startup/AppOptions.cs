@@ -63,7 +63,7 @@ internal sealed class AppOptions
             if (takesValue)
             {
                 i++;
-                if (next == null)
+                if (string.IsNullOrWhiteSpace(next))
                 {
                     problems.Add($"{arg} needs a value.");
                     continue;

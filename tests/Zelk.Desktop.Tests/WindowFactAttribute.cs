@@ -8,6 +8,7 @@ namespace Zelk.Desktop.Tests;
 public sealed class WindowFactAttribute : FactAttribute
 {
     private bool needsXdotool;
+    private bool needsXInput;
 
     /// <summary>Sets the skip reason when no window can open.</summary>
     public WindowFactAttribute()
@@ -15,6 +16,34 @@ public sealed class WindowFactAttribute : FactAttribute
         if (Display.SkipReason is { } reason)
         {
             Skip = reason;
+        }
+    }
+
+    /// <summary>True for a test of clicks shorter than a poll, which the window catches through libXi; it is skipped without it.</summary>
+    public bool NeedsXInput
+    {
+        get => needsXInput;
+        set
+        {
+            needsXInput = value;
+            if (value && Skip == null && !HasXInput)
+            {
+                Skip = "libXi.so.6 is not installed (apt-get install -y --no-install-recommends libxi6), so the window cannot catch clicks shorter than a poll.";
+            }
+        }
+    }
+
+    private static bool HasXInput
+    {
+        get
+        {
+            if (!System.Runtime.InteropServices.NativeLibrary.TryLoad("libXi.so.6", out var handle))
+            {
+                return false;
+            }
+
+            System.Runtime.InteropServices.NativeLibrary.Free(handle);
+            return true;
         }
     }
 

@@ -105,6 +105,50 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("Showcase click 1 at 640,360", result.Output, StringComparison.Ordinal);
     }
 
+    [WindowFact(NeedsXdotool = true, NeedsXInput = true)]
+    public void Clicks_whose_press_and_release_come_together_are_each_seen_once()
+    {
+        // A touchpad tap (or xdotool click) sends the press and the release back to back, so the
+        // window library sees both in one poll and its button state never changes.
+        var xdotool = WindowFactAttribute.Xdotool!;
+
+        var result = TovaroProcess.Run(Display.Name, dir, _ =>
+        {
+            var start = new ProcessStartInfo(xdotool) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+            start.Environment["DISPLAY"] = Display.Name;
+            foreach (var a in "search --sync --name ^Tovaro$ sleep 1.5 mousemove --window %1 640 360 click 1 sleep 0.3 click 1 sleep 0.3 click 1".Split(' '))
+            {
+                start.ArgumentList.Add(a);
+            }
+
+            using var click = Process.Start(start)!;
+            click.WaitForExit(20_000);
+        }, "--scene", "Showcase", "--frames", "300", "--silent");
+
+        Assert.Equal(0, result.ExitCode);
+        Assert.Contains("Showcase click 3 at 640,360", result.Output, StringComparison.Ordinal);
+        Assert.DoesNotContain("Showcase click 4", result.Output, StringComparison.Ordinal);
+    }
+
+    [WindowFact]
+    public void The_window_and_layout_options_set_the_size_of_the_picture()
+    {
+        foreach (var (args, size) in new[]
+        {
+            ("--window 800x600", (800, 600)),
+            ("--layout phone", (1280, 640)),
+            ("--layout tablet", (1024, 768)),
+            ("--layout phone --window 900x450", (900, 450)),
+        })
+        {
+            var file = Path.Combine(dir, "size.png");
+            var result = TovaroProcess.Run(Display.Name, dir, [.. args.Split(' '), "--scene", "Showcase", "--screenshot", file, "--frames", "3", "--silent"]);
+            Assert.True(result.ExitCode == 0, $"{args}: exit {result.ExitCode}: {result.Errors}");
+            var shot = Screenshot.Load(file);
+            Assert.True((shot.Width, shot.Height) == size, $"{args}: {shot.Width}x{shot.Height}");
+        }
+    }
+
     [Fact]
     public void Without_a_display_the_program_says_how_to_run_it_and_exits()
     {
@@ -119,6 +163,25 @@ public sealed class WindowTests : IDisposable
         var result = TovaroProcess.Run(":389", dir, "--scene", "Showcase");
         Assert.Equal(3, result.ExitCode);
         Assert.Contains("The display ':389' does not answer", result.Errors, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("--data-dir")]
+    [InlineData("--screenshot")]
+    [InlineData("--scene")]
+    public void An_empty_value_is_refused_like_a_missing_one(string option)
+    {
+        var result = TovaroProcess.Run(null, dir, option, "", "--frames", "2");
+        Assert.True(result.ExitCode == 2, $"exit {result.ExitCode}: {result.Errors}");
+        Assert.Contains($"{option} needs a value", result.Errors, StringComparison.Ordinal);
+    }
+
+    [WindowFact]
+    public void A_screenshot_that_cannot_be_written_is_logged_and_exits_with_1()
+    {
+        var result = TovaroProcess.Run(Display.Name, dir, "--scene", "Showcase", "--screenshot", "/proc/tovaro-none/shot.png", "--frames", "2", "--silent");
+        Assert.True(result.ExitCode == 1, $"exit {result.ExitCode}: {result.Output} {result.Errors}");
+        Assert.Contains("The screenshot '/proc/tovaro-none/shot.png' could not be written", result.Output + result.Errors, StringComparison.Ordinal);
     }
 
     [Theory]

@@ -227,6 +227,7 @@ public sealed class DesktopHost : IDisposable
         finally
         {
             audio?.Dispose();
+            input.Dispose();
             renderer.Dispose();
             Clipboard.Current = new MemoryClipboard();
             Application.UrlOpener = new RecordingUrlOpener();

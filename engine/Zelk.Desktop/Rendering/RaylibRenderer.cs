@@ -127,14 +127,22 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
             return false;
         }
 
-        var image = Raylib.LoadImageFromTexture(screen.Texture);
-        Raylib.ImageFlipVertical(ref image);
-        var dir = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (!string.IsNullOrEmpty(dir))
+        try
         {
-            Directory.CreateDirectory(dir);
+            var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (!string.IsNullOrEmpty(dir))
+            {
+                Directory.CreateDirectory(dir);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Log.Error($"The screenshot '{path}' could not be written: {e.Message}");
+            return false;
         }
 
+        var image = Raylib.LoadImageFromTexture(screen.Texture);
+        Raylib.ImageFlipVertical(ref image);
         bool ok = Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
         if (!ok)

@@ -84,15 +84,22 @@ public sealed class AudioClip : Asset
                 dataBytes = Math.Min(size, bytes.Length - pos - 8);
             }
 
-            pos += 8 + size + (size & 1);
+            // A damaged size may point past the end (or past int's range): the walk stops there.
+            long next = pos + 8L + size + (size & 1);
+            if (next > bytes.Length)
+            {
+                break;
+            }
+
+            pos = (int)next;
         }
 
-        if (channels <= 0 || rate <= 0 || bitsPerSample <= 0 || dataBytes < 0)
+        if (channels <= 0 || rate <= 0 || bitsPerSample < 8 || dataBytes < 0)
         {
             return null;
         }
 
-        float length = dataBytes / (float)(rate * channels * (bitsPerSample / 8));
+        float length = dataBytes / ((float)rate * channels * (bitsPerSample / 8));
         return new AudioClip(name, path, length, rate, channels);
     }
 

@@ -62,6 +62,42 @@ public sealed class AssetStoreTests : IDisposable
         Assert.Null(Resources.Load<AudioClip>("Texts/Hello"));
     }
 
+    [Theory]
+    [InlineData("chunk past the end")]
+    [InlineData("chunk size at the limit")]
+    [InlineData("no bits per sample")]
+    [InlineData("cut off")]
+    public void A_damaged_sound_file_gives_nothing_with_an_error_and_never_throws(string damage)
+    {
+        var bytes = File.ReadAllBytes(Path.Combine(second, "Sounds", "Click.wav"));
+        switch (damage)
+        {
+            case "chunk past the end":
+                // A chunk before "data" that claims nearly 2 GB: the walk must stop, not wrap round.
+                bytes = [.. bytes[..12], .. "junk"u8, 0xF0, 0xFF, 0xFF, 0x7F, .. bytes[12..]];
+                break;
+            case "chunk size at the limit":
+                BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(16), int.MaxValue);
+                break;
+            case "no bits per sample":
+                BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(34), 4);
+                break;
+            case "cut off":
+                bytes = bytes[..30];
+                break;
+        }
+
+        Write(Path.Combine(first, "Sounds", "Damaged.wav"), bytes);
+
+        var clip = Resources.Load<AudioClip>("Sounds/Damaged");
+
+        Assert.True(clip == null || float.IsFinite(clip.Length), $"a clip of {clip?.Length} s");
+        if (clip == null)
+        {
+            Assert.Contains(host.Log.Errors, e => e.Contains("is not a readable Ogg Vorbis or WAV file", StringComparison.Ordinal));
+        }
+    }
+
     private static void WritePng(string path, int width, int height)
     {
         var bytes = new byte[33];
