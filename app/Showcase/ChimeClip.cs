@@ -3,29 +3,46 @@ using Zelk;
 
 namespace Tovaro.App.Showcase;
 
-/// <summary>A short two-note chime, synthesised into a WAV file the first time it is asked for.</summary>
+/// <summary>A short two-note chime, synthesised into a WAV file of this run's own when it is asked for.</summary>
 internal static class ChimeClip
 {
     private const int Rate = 22050;
 
     public static AudioClip Get()
     {
-        var path = Path.Combine(Path.GetTempPath(), $"tovaro-chime-{Environment.UserName}.wav");
+        // A folder of this run's own (created private to the user), never a shared, guessable path.
+        string? folder = null;
         try
         {
-            if (!File.Exists(path))
-            {
-                var temporary = path + "." + Environment.ProcessId + ".tmp";
-                File.WriteAllBytes(temporary, Synthesise());
-                File.Move(temporary, path, overwrite: true);
-            }
-
-            return AudioClip.FromFile("Chime", path) ?? AudioClip.Silent("Chime", 0.7f);
+            folder = Directory.CreateTempSubdirectory("tovaro-chime-").FullName;
+            var path = Path.Combine(folder, "chime.wav");
+            File.WriteAllBytes(path, Synthesise());
+            var clip = AudioClip.FromFile("Chime", path) ?? AudioClip.Silent("Chime", 0.7f);
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => TryDelete(folder);
+            return clip;
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The chime could not be written to {path}: {e.Message}; it stays silent.");
+            Log.Error($"The chime could not be written to {folder ?? Path.GetTempPath()}: {e.Message}; it stays silent.");
+            TryDelete(folder);
             return AudioClip.Silent("Chime", 0.7f);
+        }
+    }
+
+    private static void TryDelete(string? folder)
+    {
+        try
+        {
+            if (folder != null && Directory.Exists(folder))
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+        catch (IOException)
+        {
+        }
+        catch (UnauthorizedAccessException)
+        {
         }
     }
 
