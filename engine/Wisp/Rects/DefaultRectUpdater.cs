@@ -13,9 +13,13 @@ public sealed class DefaultRectUpdater : Component, IRectUpdater
     private static Engine? instanceEngine;
 
     private readonly List<UIRect> rects = [];
+    private readonly RectWalk walk;
 
-    // Index of the rect being updated during the walk, -1 outside it.
-    private int walking = -1;
+    /// <summary>Makes an updater with no rects.</summary>
+    public DefaultRectUpdater()
+    {
+        walk = new RectWalk(rects);
+    }
 
     /// <summary>The registered rects in update order.</summary>
     public IReadOnlyList<UIRect> Rects => rects;
@@ -37,42 +41,8 @@ public sealed class DefaultRectUpdater : Component, IRectUpdater
     public void Add(UIRect rect) => rects.Add(rect);
 
     /// <inheritdoc />
-    public void Remove(UIRect rect)
-    {
-        int index = rects.IndexOf(rect);
-        if (index < 0)
-        {
-            return;
-        }
-
-        rects.RemoveAt(index);
-        if (index <= walking)
-        {
-            walking--;
-        }
-    }
+    public void Remove(UIRect rect) => walk.Remove(rect);
 
     /// <summary>Updates every registered rect once.</summary>
-    protected override void OnUpdate()
-    {
-        try
-        {
-            for (walking = 0; walking < rects.Count; walking++)
-            {
-                var rect = rects[walking];
-                try
-                {
-                    rect.ManualUpdate();
-                }
-                catch (Exception e)
-                {
-                    Log.Exception(e, $"Rect update of '{rect.Name}'");
-                }
-            }
-        }
-        finally
-        {
-            walking = -1;
-        }
-    }
+    protected override void OnUpdate() => walk.UpdateAll();
 }
