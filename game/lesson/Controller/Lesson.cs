@@ -17,6 +17,9 @@ public class Lesson : Component
     /// <summary>Coins for a right answer in an over-learned lesson.</summary>
     public const int OverLearnedRightAnswerReward = 5;
 
+    /// <summary>The menu presenter of the same scene; null when a lesson runs on its own (a development scene, a test).</summary>
+    public Menu2? Menu;
+
     /// <summary>A camera object switched on while a lesson runs (it shows the fireworks); set in the scene.</summary>
     public SceneObject? EffectCamera;
 
@@ -206,9 +209,7 @@ public class Lesson : Component
     }
 
     /// <summary>Hides the menu view behind the lesson's shade; nothing when the lesson runs without a menu.</summary>
-    public void HideMainMenu()
-    {
-    }
+    public void HideMainMenu() => Menu?.HideView();
 
     /// <summary>Plays the current question card's voice.</summary>
     public void PlayQuestionSound()
