@@ -1,5 +1,6 @@
 using Tovaro.Content.Gallery;
 using Tovaro.Content.MessageBoxes;
+using Tovaro.Content.Menu;
 
 namespace Tovaro.Content;
 
@@ -14,5 +15,6 @@ public static class GameContent
         LocalizationToolScenes.Register();
         LocalizationGeneratorScene.Register();
         MessageBoxesScene.Register();
+        MenuScene.Register();
     }
 }

@@ -1,5 +1,6 @@
 using AssetBaker;
 using AssetBaker.Audio;
+using AssetBaker.Menu;
 using AssetBaker.Pictures;
 
 // Bakes the game's pictures and sounds into content/assets from the tables in content/data and
@@ -24,6 +25,7 @@ try
             Licences.WritePicturesLicence(paths, emoji);
             new VoiceBaker(paths, table).Bake();
             new CommonSounds(paths).Bake();
+            new MenuBaker(paths, emoji).Bake();
             return Check(paths);
         }
         case "pictures":
@@ -55,6 +57,9 @@ try
         case "sounds":
             new CommonSounds(paths).Bake();
             return 0;
+        case "menu":
+            new MenuBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake();
+            return 0;
         case "--check":
         case "check":
             return Check(paths);
@@ -74,7 +79,7 @@ try
             return 0;
         }
         default:
-            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | voices [KEY...] | sounds | --check | preview OUT.png NAME...]");
+            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | voices [KEY...] | sounds | menu | --check | preview OUT.png NAME...]");
             return 2;
     }
 }

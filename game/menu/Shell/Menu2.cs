@@ -33,6 +33,9 @@ public partial class Menu2 : Component
     /// <summary>The engine audio source on the menu's own object, which plays the menu music; its loop and volume come from the scene.</summary>
     public Zelk.Audio.AudioSource? AudioSource;
 
+    /// <summary>The lesson controller of the same scene (set in the scene).</summary>
+    public Lesson? Lesson;
+
     /// <summary>The menu view.</summary>
     public IMenuView2? View;
 
@@ -100,7 +103,18 @@ public partial class Menu2 : Component
         CurrentMusicState = game.MusicEnabled;
         game.MusicEnabled = false;
         UpdateMusic();
-        StartLessonPlayer();
+        try
+        {
+            Lesson?.StartLesson();
+        }
+        catch
+        {
+            // A lesson that cannot start leaves the menu as it was, music included.
+            inLesson = false;
+            game.MusicEnabled = CurrentMusicState;
+            UpdateMusic();
+            throw;
+        }
     }
 
     /// <summary>
@@ -258,6 +272,24 @@ public partial class Menu2 : Component
         View.SetParent(UIRoot ?? throw new InvalidOperationException("Menu2 needs its UIRoot set in the scene."));
         CreatePages();
         Wire();
+        Engine.Require().Quitting += OnQuitting;
+    }
+
+    /// <summary>The shop's store callbacks are silenced; the quit hook is dropped.</summary>
+    protected override void OnDestroy()
+    {
+        Engine.Current?.Quitting -= OnQuitting;
+        DisposeShop();
+    }
+
+    // The program ends in order while a lesson runs: the stored music switch holds the lesson's
+    // "off", so the child's own setting is written back before the last save.
+    private void OnQuitting()
+    {
+        if (inLesson && Game != null)
+        {
+            Game.MusicEnabled = CurrentMusicState;
+        }
     }
 
     /// <summary>Badge, music, first-run time and test group; the offer check 0.2 s later.</summary>
