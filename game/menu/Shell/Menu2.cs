@@ -174,7 +174,7 @@ public partial class Menu2 : Component
     /// <summary>
     /// Chooses the layout from the screen's physical size: phone when the diagonal is under 7.5
     /// inches and the screen at least 1.59 times as wide as high, else tablet. A screen that reports
-    /// no density is measured at <see cref="FallbackDpi"/>; the aspect ratio is the same at any density.
+    /// no density is measured at <see cref="FallbackDpi"/>; the aspect ratio does not depend on it.
     /// </summary>
     public void SetLayout()
     {
@@ -183,7 +183,10 @@ public partial class Menu2 : Component
         float heightIn = Device.ScreenHeight / dpi;
         float diagonal = MathF.Sqrt((widthIn * widthIn) + (heightIn * heightIn));
         var game = Game!;
-        game.AspectRatio = widthIn / heightIn;
+
+        // Width over height in inches is width over height in pixels; dividing the pixels keeps a
+        // ratio such as 1.59 exact instead of one rounding step either side of the threshold.
+        game.AspectRatio = Device.ScreenHeight > 0 ? (float)Device.ScreenWidth / Device.ScreenHeight : 1f;
         Log.Info("Aspect=" + game.AspectRatio.ToString(CultureInfo.InvariantCulture) + " Diag=" + diagonal.ToString(CultureInfo.InvariantCulture) + " inches");
         game.Layout = Layouts.IPad;
         if (diagonal < 7.5f && game.AspectRatio >= 1.59f)
