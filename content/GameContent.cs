@@ -14,5 +14,6 @@ public static class GameContent
         LocalizationToolScenes.Register();
         LocalizationGeneratorScene.Register();
         MessageBoxesScene.Register();
+        NotEnoughMoneyTemplates.Register();
     }
 }
