@@ -1,4 +1,5 @@
 using AssetBaker;
+using AssetBaker.AchievementsPage;
 using AssetBaker.Audio;
 using AssetBaker.Menu;
 using AssetBaker.Pictures;
@@ -20,11 +21,13 @@ try
             var pictures = new PictureBaker(paths, table, emoji);
             var cards = pictures.BakeCards();
             pictures.WriteContactSheet(cards, paths.ContactSheet);
-            Console.WriteLine($"drew {cards.Count} cards, their hints and {paths.ContactSheet}");
+            pictures.WritePackSheets(cards);
+            Console.WriteLine($"drew {cards.Count} cards, their hints, {paths.ContactSheet} and the pack sheets");
             new AchievementBaker(paths, emoji).Bake();
             Licences.WritePicturesLicence(paths, emoji);
             new VoiceBaker(paths, table).Bake();
             new CommonSounds(paths).Bake();
+            BakeAchievementsPage(paths);
             new MenuBaker(paths, emoji).Bake();
             return Check(paths);
         }
@@ -40,6 +43,7 @@ try
             if (keys == null)
             {
                 baker.WriteContactSheet(cards, paths.ContactSheet);
+                baker.WritePackSheets(cards);
                 Licences.WritePicturesLicence(paths, emoji);
             }
             Console.WriteLine($"drew {cards.Count} cards; review pages in {review}");
@@ -49,6 +53,13 @@ try
         {
             var pictures = new AchievementBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake();
             Sheet.Write(Path.Combine(paths.CacheDir, "achievements.png"), pictures, 170, 9);
+            return 0;
+        }
+        case "achievementspage":
+        {
+            // achievementspage: the achievements and games pages with their dialogs (and .cache/achievementspage.png to look at them).
+            var pictures = BakeAchievementsPage(paths);
+            Sheet.Write(Path.Combine(paths.CacheDir, "achievementspage.png"), pictures, 200, 8);
             return 0;
         }
         case "voices":
@@ -79,7 +90,7 @@ try
             return 0;
         }
         default:
-            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | voices [KEY...] | sounds | menu | --check | preview OUT.png NAME...]");
+            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | achievementspage | voices [KEY...] | sounds | menu | --check | preview OUT.png NAME...]");
             return 2;
     }
 }
@@ -101,4 +112,12 @@ static int Check(BakerPaths paths)
         Console.Error.WriteLine(problem);
     Console.Error.WriteLine($"check: {checker.Problems.Count} problem(s)");
     return 1;
+}
+
+static List<(string, SkiaSharp.SKBitmap)> BakeAchievementsPage(BakerPaths paths)
+{
+    var emoji = EmojiSet.Open(paths.CacheDir);
+    var pictures = new AchievementsPageBaker(paths, emoji).Bake();
+    pictures.AddRange(new GamesPageBaker(paths, emoji).Bake());
+    return pictures;
 }
