@@ -1,5 +1,6 @@
 using AssetBaker;
 using AssetBaker.Audio;
+using AssetBaker.LessonsPage;
 using AssetBaker.Pictures;
 
 // Bakes the game's pictures and sounds into content/assets from the tables in content/data and
@@ -24,6 +25,7 @@ try
             Licences.WritePicturesLicence(paths, emoji);
             new VoiceBaker(paths, table).Bake();
             new CommonSounds(paths).Bake();
+            new LessonsPageBaker(paths, emoji).Bake();
             return Check(paths);
         }
         case "pictures":
@@ -47,6 +49,13 @@ try
         {
             var pictures = new AchievementBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake();
             Sheet.Write(Path.Combine(paths.CacheDir, "achievements.png"), pictures, 170, 9);
+            return 0;
+        }
+        case "lessonspage":
+        {
+            // lessonspage: the books, headers and dialogs of the lessons page (and .cache/lessonspage.png to look at them).
+            var pictures = new LessonsPageBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake();
+            Sheet.Write(Path.Combine(paths.CacheDir, "lessonspage.png"), pictures, 240, 5);
             return 0;
         }
         case "voices":
@@ -74,7 +83,7 @@ try
             return 0;
         }
         default:
-            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | voices [KEY...] | sounds | --check | preview OUT.png NAME...]");
+            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | lessonspage | voices [KEY...] | sounds | --check | preview OUT.png NAME...]");
             return 2;
     }
 }
