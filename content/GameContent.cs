@@ -15,6 +15,7 @@ public static class GameContent
         LocalizationToolScenes.Register();
         LocalizationGeneratorScene.Register();
         MessageBoxesScene.Register();
+        NotEnoughMoneyTemplates.Register();
         LessonsPageTemplates.Register();
     }
 }

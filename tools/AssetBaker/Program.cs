@@ -1,4 +1,5 @@
 using AssetBaker;
+using AssetBaker.AchievementsPage;
 using AssetBaker.Audio;
 using AssetBaker.LessonsPage;
 using AssetBaker.Pictures;
@@ -25,6 +26,7 @@ try
             Licences.WritePicturesLicence(paths, emoji);
             new VoiceBaker(paths, table).Bake();
             new CommonSounds(paths).Bake();
+            BakeAchievementsPage(paths);
             new LessonsPageBaker(paths, emoji).Bake();
             return Check(paths);
         }
@@ -49,6 +51,13 @@ try
         {
             var pictures = new AchievementBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake();
             Sheet.Write(Path.Combine(paths.CacheDir, "achievements.png"), pictures, 170, 9);
+            return 0;
+        }
+        case "achievementspage":
+        {
+            // achievementspage: the achievements and games pages with their dialogs (and .cache/achievementspage.png to look at them).
+            var pictures = BakeAchievementsPage(paths);
+            Sheet.Write(Path.Combine(paths.CacheDir, "achievementspage.png"), pictures, 200, 8);
             return 0;
         }
         case "lessonspage":
@@ -83,7 +92,7 @@ try
             return 0;
         }
         default:
-            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | lessonspage | voices [KEY...] | sounds | --check | preview OUT.png NAME...]");
+            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | achievementspage | lessonspage | voices [KEY...] | sounds | --check | preview OUT.png NAME...]");
             return 2;
     }
 }
@@ -105,4 +114,12 @@ static int Check(BakerPaths paths)
         Console.Error.WriteLine(problem);
     Console.Error.WriteLine($"check: {checker.Problems.Count} problem(s)");
     return 1;
+}
+
+static List<(string, SkiaSharp.SKBitmap)> BakeAchievementsPage(BakerPaths paths)
+{
+    var emoji = EmojiSet.Open(paths.CacheDir);
+    var pictures = new AchievementsPageBaker(paths, emoji).Bake();
+    pictures.AddRange(new GamesPageBaker(paths, emoji).Bake());
+    return pictures;
 }
