@@ -21,7 +21,8 @@ try
             var pictures = new PictureBaker(paths, table, emoji);
             var cards = pictures.BakeCards();
             pictures.WriteContactSheet(cards, paths.ContactSheet);
-            Console.WriteLine($"drew {cards.Count} cards, their hints and {paths.ContactSheet}");
+            pictures.WritePackSheets(cards);
+            Console.WriteLine($"drew {cards.Count} cards, their hints, {paths.ContactSheet} and the pack sheets");
             new AchievementBaker(paths, emoji).Bake();
             Licences.WritePicturesLicence(paths, emoji);
             new VoiceBaker(paths, table).Bake();
@@ -42,6 +43,7 @@ try
             if (keys == null)
             {
                 baker.WriteContactSheet(cards, paths.ContactSheet);
+                baker.WritePackSheets(cards);
                 Licences.WritePicturesLicence(paths, emoji);
             }
             Console.WriteLine($"drew {cards.Count} cards; review pages in {review}");
