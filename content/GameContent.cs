@@ -1,6 +1,7 @@
 using Tovaro.Content.Gallery;
-using Tovaro.Content.MessageBoxes;
+using Tovaro.Content.LessonsScreen;
 using Tovaro.Content.Menu;
+using Tovaro.Content.MessageBoxes;
 
 namespace Tovaro.Content;
 
@@ -17,5 +18,6 @@ public static class GameContent
         MessageBoxesScene.Register();
         NotEnoughMoneyTemplates.Register();
         MenuScene.Register();
+        LessonsPageTemplates.Register();
     }
 }

@@ -1,6 +1,7 @@
 using AssetBaker;
 using AssetBaker.AchievementsPage;
 using AssetBaker.Audio;
+using AssetBaker.LessonsPage;
 using AssetBaker.Menu;
 using AssetBaker.Pictures;
 
@@ -29,6 +30,7 @@ try
             new CommonSounds(paths).Bake();
             BakeAchievementsPage(paths);
             new MenuBaker(paths, emoji).Bake();
+            new LessonsPageBaker(paths, emoji).Bake();
             return Check(paths);
         }
         case "pictures":
@@ -62,6 +64,13 @@ try
             Sheet.Write(Path.Combine(paths.CacheDir, "achievementspage.png"), pictures, 200, 8);
             return 0;
         }
+        case "lessonspage":
+        {
+            // lessonspage: the books, headers and dialogs of the lessons page (and .cache/lessonspage.png to look at them).
+            var pictures = new LessonsPageBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake();
+            Sheet.Write(Path.Combine(paths.CacheDir, "lessonspage.png"), pictures, 240, 5);
+            return 0;
+        }
         case "voices":
             new VoiceBaker(paths, CardTable.Load(paths)).Bake(keys);
             return 0;
@@ -90,7 +99,7 @@ try
             return 0;
         }
         default:
-            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | achievementspage | voices [KEY...] | sounds | menu | --check | preview OUT.png NAME...]");
+            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | achievementspage | lessonspage | voices [KEY...] | sounds | menu | --check | preview OUT.png NAME...]");
             return 2;
     }
 }
