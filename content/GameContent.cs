@@ -15,5 +15,6 @@ public static class GameContent
         LocalizationGeneratorScene.Register();
         MessageBoxesScene.Register();
         NotEnoughMoneyTemplates.Register();
+        GamesPageTemplates.Register();
     }
 }
