@@ -1,4 +1,5 @@
 using Tovaro.Content.Gallery;
+using Tovaro.Content.LessonsScreen;
 using Tovaro.Content.MessageBoxes;
 
 namespace Tovaro.Content;
@@ -16,5 +17,6 @@ public static class GameContent
         MessageBoxesScene.Register();
         NotEnoughMoneyTemplates.Register();
         GamesPageTemplates.Register();
+        LessonsPageTemplates.Register();
     }
 }
