@@ -18,6 +18,7 @@ public static class GameContent
         MessageBoxesScene.Register();
         NotEnoughMoneyTemplates.Register();
         MenuScene.Register();
+        GamesPageTemplates.Register();
         LessonsPageTemplates.Register();
     }
 }
