@@ -1,5 +1,6 @@
 using AssetBaker;
 using AssetBaker.Audio;
+using AssetBaker.Lesson;
 using AssetBaker.Pictures;
 
 // Bakes the game's pictures and sounds into content/assets from the tables in content/data and
@@ -21,6 +22,7 @@ try
             pictures.WriteContactSheet(cards, paths.ContactSheet);
             Console.WriteLine($"drew {cards.Count} cards, their hints and {paths.ContactSheet}");
             new AchievementBaker(paths, emoji).Bake();
+            new LessonBaker(paths, emoji).Bake();
             Licences.WritePicturesLicence(paths, emoji);
             new VoiceBaker(paths, table).Bake();
             new CommonSounds(paths).Bake();
@@ -49,6 +51,9 @@ try
             Sheet.Write(Path.Combine(paths.CacheDir, "achievements.png"), pictures, 170, 9);
             return 0;
         }
+        case "lesson":
+            new LessonBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake();
+            return 0;
         case "voices":
             new VoiceBaker(paths, CardTable.Load(paths)).Bake(keys);
             return 0;
@@ -74,7 +79,7 @@ try
             return 0;
         }
         default:
-            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | voices [KEY...] | sounds | --check | preview OUT.png NAME...]");
+            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | lesson | voices [KEY...] | sounds | --check | preview OUT.png NAME...]");
             return 2;
     }
 }
