@@ -1,4 +1,5 @@
 using Tovaro.Content.Gallery;
+using Tovaro.Content.Lesson;
 using Tovaro.Content.MessageBoxes;
 
 namespace Tovaro.Content;
@@ -14,5 +15,6 @@ public static class GameContent
         LocalizationToolScenes.Register();
         LocalizationGeneratorScene.Register();
         MessageBoxesScene.Register();
+        LessonContent.Register();
     }
 }
