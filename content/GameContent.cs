@@ -1,5 +1,6 @@
 using Tovaro.Content.Gallery;
 using Tovaro.Content.Lesson;
+using Tovaro.Content.LessonsScreen;
 using Tovaro.Content.MessageBoxes;
 
 namespace Tovaro.Content;
@@ -16,5 +17,7 @@ public static class GameContent
         LocalizationGeneratorScene.Register();
         MessageBoxesScene.Register();
         LessonContent.Register();
+        NotEnoughMoneyTemplates.Register();
+        LessonsPageTemplates.Register();
     }
 }
