@@ -18,6 +18,7 @@ public static class GameContent
         MessageBoxesScene.Register();
         LessonContent.Register();
         NotEnoughMoneyTemplates.Register();
+        GamesPageTemplates.Register();
         LessonsPageTemplates.Register();
     }
 }
