@@ -1,4 +1,5 @@
 using Tovaro.Content.Gallery;
+using Tovaro.Content.Lesson;
 using Tovaro.Content.LessonsScreen;
 using Tovaro.Content.Menu;
 using Tovaro.Content.MessageBoxes;
@@ -16,6 +17,7 @@ public static class GameContent
         LocalizationToolScenes.Register();
         LocalizationGeneratorScene.Register();
         MessageBoxesScene.Register();
+        LessonContent.Register();
         NotEnoughMoneyTemplates.Register();
         MenuScene.Register();
         GamesPageTemplates.Register();
