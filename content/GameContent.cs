@@ -1,4 +1,6 @@
 using Tovaro.Content.Gallery;
+using Tovaro.Content.Lesson;
+using Tovaro.Content.LessonsScreen;
 using Tovaro.Content.MessageBoxes;
 
 namespace Tovaro.Content;
@@ -14,6 +16,9 @@ public static class GameContent
         LocalizationToolScenes.Register();
         LocalizationGeneratorScene.Register();
         MessageBoxesScene.Register();
+        LessonContent.Register();
         NotEnoughMoneyTemplates.Register();
+        GamesPageTemplates.Register();
+        LessonsPageTemplates.Register();
     }
 }
