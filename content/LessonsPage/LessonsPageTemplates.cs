@@ -74,7 +74,7 @@ public static class LessonsPageTemplates
         view.LessonGrid = grid;
         for (int i = 0; i < LessonBooks.Books.Length; i++)
         {
-            Book(grid.Transform, (Lessons)i, layout, view.ScrollView);
+            Book(grid.Transform, (Lessons)i, layout);
         }
 
         view.ShadowEffect = Shade(root.Transform);
@@ -125,7 +125,7 @@ public static class LessonsPageTemplates
         var area = PageParts.Child("DragArea", obj.Transform, new Vector2(0f, -listHeight * 0.5f));
         area.AddComponent<Widget>().SetDimensions(3000, (int)listHeight);
         area.AddComponent<HitArea>();
-        area.AddComponent<DragScrollView>().ScrollView = scroll;
+        area.AddComponent<UIDragScrollViewM2>();
 
         var gridObj = PageParts.Child("LessonGrid", obj.Transform, new Vector2(10f - layout.FirstCell, -(layout.CellHeight * 0.5f) - TopPad));
         grid = gridObj.AddComponent<Grid>();
@@ -137,7 +137,7 @@ public static class LessonsPageTemplates
     }
 
     // One book: the page block, the tinted cover holding the picture, number and name, the bookmark and the lock.
-    private static void Book(Transform grid, Lessons lesson, PageLayout layout, ScrollView list)
+    private static void Book(Transform grid, Lessons lesson, PageLayout layout)
     {
         float s = layout.BookScale;
         var (title, card) = LessonBooks.Books[(int)lesson];
@@ -147,7 +147,7 @@ public static class LessonsPageTemplates
         item.Lesson = lesson;
         var hit = obj.AddComponent<HitArea>();
         hit.Size = new Vector3(BookWidth * s, BookHeight * s, 0f);
-        obj.AddComponent<DragScrollView>().ScrollView = list;
+        obj.AddComponent<UIDragScrollViewM2>();
 
         PageParts.Sprite("Pages", obj.Transform, Vector2.Zero, LessonsPageArt.Own("BookPages"), BookWidth * s, BookHeight * s, depth: 1);
         var cover = PageParts.Sprite("CleanImage", obj.Transform, Vector2.Zero, LessonsPageArt.Own("BookCover"), BookWidth * s, BookHeight * s, depth: 2);
