@@ -44,4 +44,23 @@ public sealed class MenuLessonFlowTests
         Assert.True(menu.Menu.AudioSource!.IsPlaying);
         Assert.Empty(menu.Host.Log.Errors);
     }
+
+    [Fact]
+    public void A_lesson_that_cannot_start_gives_the_child_the_music_back()
+    {
+        using var menu = new MenuHost();
+        menu.Settle();
+        TemplateCatalog.Register("Tovaro/PackOfCardsType/Pack001", () =>
+        {
+            var pack = new SceneObject("Pack001");
+            pack.AddComponent<PackOfCards>();
+            return pack;
+        });
+
+        menu.Click(Book(Lessons.Lesson001));
+        Assert.Contains(menu.Host.Log.Errors, e => e.Contains("Pack001", StringComparison.Ordinal));
+        Assert.False(menu.Menu.IsInLesson);
+        Assert.True(menu.Game.MusicEnabled);
+        Assert.True(menu.Menu.AudioSource!.IsPlaying);
+    }
 }
