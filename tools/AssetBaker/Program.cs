@@ -3,6 +3,7 @@ using AssetBaker.AchievementsPage;
 using AssetBaker.Audio;
 using AssetBaker.Lesson;
 using AssetBaker.LessonsPage;
+using AssetBaker.Menu;
 using AssetBaker.Pictures;
 
 // Bakes the game's pictures and sounds into content/assets from the tables in content/data and
@@ -30,6 +31,7 @@ try
             new VoiceBaker(paths, table).Bake();
             new CommonSounds(paths).Bake();
             BakeAchievementsPage(paths);
+            new MenuBaker(paths, emoji).Bake();
             new LessonsPageBaker(paths, emoji).Bake();
             return Check(paths);
         }
@@ -80,6 +82,9 @@ try
         case "sounds":
             new CommonSounds(paths).Bake();
             return 0;
+        case "menu":
+            new MenuBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake();
+            return 0;
         case "--check":
         case "check":
             return Check(paths);
@@ -99,7 +104,7 @@ try
             return 0;
         }
         default:
-            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | achievementspage | lessonspage | lesson | voices [KEY...] | sounds | --check | preview OUT.png NAME...]");
+            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | achievementspage | lessonspage | lesson | voices [KEY...] | sounds | menu | --check | preview OUT.png NAME...]");
             return 2;
     }
 }
