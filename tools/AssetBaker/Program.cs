@@ -1,6 +1,7 @@
 using AssetBaker;
 using AssetBaker.Audio;
 using AssetBaker.Pictures;
+using AssetBaker.ShopArt;
 
 // Bakes the game's pictures and sounds into content/assets from the tables in content/data and
 // the recipes in tools/AssetBaker/Data. See tools/README.md.
@@ -24,6 +25,7 @@ try
             Licences.WritePicturesLicence(paths, emoji);
             new VoiceBaker(paths, table).Bake();
             new CommonSounds(paths).Bake();
+            new ShopArtBaker(paths, emoji).Bake();
             return Check(paths);
         }
         case "pictures":
@@ -55,6 +57,13 @@ try
         case "sounds":
             new CommonSounds(paths).Bake();
             return 0;
+        case "shop":
+        {
+            // shop: the pictures of the shop, the parental gate and the settings page.
+            var pictures = new ShopArtBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake();
+            Sheet.Write(Path.Combine(paths.CacheDir, "shop.png"), pictures, 170, 6);
+            return 0;
+        }
         case "--check":
         case "check":
             return Check(paths);
@@ -74,7 +83,7 @@ try
             return 0;
         }
         default:
-            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | voices [KEY...] | sounds | --check | preview OUT.png NAME...]");
+            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | voices [KEY...] | sounds | shop | --check | preview OUT.png NAME...]");
             return 2;
     }
 }
