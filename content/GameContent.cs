@@ -1,5 +1,7 @@
 using Tovaro.Content.Gallery;
 using Tovaro.Content.MessageBoxes;
+using Tovaro.Content.Settings;
+using Tovaro.Content.Shop;
 
 namespace Tovaro.Content;
 
@@ -14,5 +16,9 @@ public static class GameContent
         LocalizationToolScenes.Register();
         LocalizationGeneratorScene.Register();
         MessageBoxesScene.Register();
+        ShopTemplates.Register();
+        SettingsTemplates.Register();
+        ShopScene.Register();
+        SettingsScene.Register();
     }
 }

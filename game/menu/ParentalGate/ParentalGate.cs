@@ -47,6 +47,9 @@ public class ParentalGate : Component
     /// <summary>"Solve an example".</summary>
     public Label? Task;
 
+    /// <summary>The shade around the card; a tap on it closes the gate without passing. Optional.</summary>
+    public SceneObject? Backdrop;
+
     /// <summary>True for the shop's gate (purchase wording); false for links out of the game.</summary>
     public bool IsShop;
 
@@ -136,6 +139,10 @@ public class ParentalGate : Component
         ClickListener.Get(AnswerButton!).OnClick = CloseAndRate;
         ClickListener.Get(FakeAnswer01!).OnClick = WrongAnswer;
         ClickListener.Get(FakeAnswer02!).OnClick = WrongAnswer;
+        if (Backdrop != null)
+        {
+            ClickListener.Get(Backdrop).OnClick = Close;
+        }
     }
 
     private static Vector3 Place(SceneObject? button) => button!.Transform.LocalPosition;

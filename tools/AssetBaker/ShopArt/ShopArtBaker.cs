@@ -41,6 +41,8 @@ public sealed class ShopArtBaker
             ("Shop/ButtonTile", Tile(rim: false, lip: true)),
             ("Shop/Shade", Solid(8)),
             ("Shop/Close", CloseButton()),
+            ("Settings/LanguageButton", Tile(rim: true, lip: false)),
+            ("Settings/LanguageButtonChosen", Tile(rim: false, lip: true, new SKColor(0x2F, 0x80, 0xED), new SKColor(0x1C, 0x5F, 0xC0))),
             ("Shop/Wait", Spinner()),
         };
 
@@ -73,8 +75,9 @@ public sealed class ShopArtBaker
     }
 
     /// <summary>A white rounded tile; with a rim (a light grey edge) or a lip (a darker bottom edge, so it reads as a button).</summary>
-    private static SKBitmap Tile(bool rim, bool lip)
+    private static SKBitmap Tile(bool rim, bool lip, SKColor? face = null, SKColor? edge = null)
     {
+        var faceColour = face ?? SKColors.White;
         var bitmap = new SKBitmap(new SKImageInfo(TileSize, TileSize, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
@@ -82,9 +85,9 @@ public sealed class ShopArtBaker
         var whole = new SKRect(0, 0, TileSize, TileSize);
         if (lip)
         {
-            paint.Color = new SKColor(0xB8, 0xB8, 0xB8);
+            paint.Color = edge ?? new SKColor(0xB8, 0xB8, 0xB8);
             canvas.DrawRoundRect(whole, TileRadius, TileRadius, paint);
-            paint.Color = SKColors.White;
+            paint.Color = faceColour;
             canvas.DrawRoundRect(new SKRect(0, 0, TileSize, TileSize - 10), TileRadius, TileRadius, paint);
             return bitmap;
         }
