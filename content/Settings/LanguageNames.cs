@@ -25,7 +25,7 @@ public static class LanguageNames
         (SystemLanguage.Korean, "한국어"),
         (SystemLanguage.Norwegian, "Norsk"),
         (SystemLanguage.Polish, "Polski"),
-        (SystemLanguage.Portuguese, "Português"),
+        (SystemLanguage.Portuguese, "Português (Brasil)"),
         (SystemLanguage.Romanian, "Română"),
         (SystemLanguage.Russian, "Русский"),
         (SystemLanguage.Spanish, "Español"),

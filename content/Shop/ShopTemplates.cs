@@ -88,8 +88,11 @@ public static class ShopTemplates
         wait.SceneObject.SetActive(false);
 
         // The close button keeps to the screen's top right corner, whatever its width.
-        var close = Icon("CloseButton", screen, Vector2.Zero, 170f * k, "Shop/Close", CloseDepth);
+        // It starts where the anchors put it on the template's own screen size, so it is in its
+        // corner from the first frame, before the anchors have run.
         int margin = (int)(40f * k), size = (int)(170f * k);
+        var corner = (widget.Size / 2f) - new Vector2(margin + (size / 2f));
+        var close = Icon("CloseButton", screen, corner, size, "Shop/Close", CloseDepth);
         close.LeftAnchor.Set(screen, 1f, -margin - size);
         close.RightAnchor.Set(screen, 1f, -margin);
         close.BottomAnchor.Set(screen, 1f, -margin - size);
