@@ -1,4 +1,7 @@
 using Tovaro.Content.Gallery;
+using Tovaro.Content.Lesson;
+using Tovaro.Content.LessonsScreen;
+using Tovaro.Content.Menu;
 using Tovaro.Content.MessageBoxes;
 using Tovaro.Content.Settings;
 using Tovaro.Content.Shop;
@@ -16,6 +19,11 @@ public static class GameContent
         LocalizationToolScenes.Register();
         LocalizationGeneratorScene.Register();
         MessageBoxesScene.Register();
+        LessonContent.Register();
+        NotEnoughMoneyTemplates.Register();
+        MenuScene.Register();
+        GamesPageTemplates.Register();
+        LessonsPageTemplates.Register();
         ShopTemplates.Register();
         SettingsTemplates.Register();
         ShopScene.Register();

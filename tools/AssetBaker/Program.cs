@@ -1,5 +1,9 @@
 using AssetBaker;
+using AssetBaker.AchievementsPage;
 using AssetBaker.Audio;
+using AssetBaker.Lesson;
+using AssetBaker.LessonsPage;
+using AssetBaker.Menu;
 using AssetBaker.Pictures;
 using AssetBaker.ShopArt;
 
@@ -20,11 +24,16 @@ try
             var pictures = new PictureBaker(paths, table, emoji);
             var cards = pictures.BakeCards();
             pictures.WriteContactSheet(cards, paths.ContactSheet);
-            Console.WriteLine($"drew {cards.Count} cards, their hints and {paths.ContactSheet}");
+            pictures.WritePackSheets(cards);
+            Console.WriteLine($"drew {cards.Count} cards, their hints, {paths.ContactSheet} and the pack sheets");
             new AchievementBaker(paths, emoji).Bake();
+            new LessonBaker(paths, emoji).Bake();
             Licences.WritePicturesLicence(paths, emoji);
             new VoiceBaker(paths, table).Bake();
             new CommonSounds(paths).Bake();
+            BakeAchievementsPage(paths);
+            new MenuBaker(paths, emoji).Bake();
+            new LessonsPageBaker(paths, emoji).Bake();
             new ShopArtBaker(paths, emoji).Bake();
             return Check(paths);
         }
@@ -40,6 +49,7 @@ try
             if (keys == null)
             {
                 baker.WriteContactSheet(cards, paths.ContactSheet);
+                baker.WritePackSheets(cards);
                 Licences.WritePicturesLicence(paths, emoji);
             }
             Console.WriteLine($"drew {cards.Count} cards; review pages in {review}");
@@ -51,11 +61,31 @@ try
             Sheet.Write(Path.Combine(paths.CacheDir, "achievements.png"), pictures, 170, 9);
             return 0;
         }
+        case "lesson":
+            new LessonBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake();
+            return 0;
+        case "achievementspage":
+        {
+            // achievementspage: the achievements and games pages with their dialogs (and .cache/achievementspage.png to look at them).
+            var pictures = BakeAchievementsPage(paths);
+            Sheet.Write(Path.Combine(paths.CacheDir, "achievementspage.png"), pictures, 200, 8);
+            return 0;
+        }
+        case "lessonspage":
+        {
+            // lessonspage: the books, headers and dialogs of the lessons page (and .cache/lessonspage.png to look at them).
+            var pictures = new LessonsPageBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake();
+            Sheet.Write(Path.Combine(paths.CacheDir, "lessonspage.png"), pictures, 240, 5);
+            return 0;
+        }
         case "voices":
             new VoiceBaker(paths, CardTable.Load(paths)).Bake(keys);
             return 0;
         case "sounds":
             new CommonSounds(paths).Bake();
+            return 0;
+        case "menu":
+            new MenuBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake();
             return 0;
         case "shop":
         {
@@ -83,6 +113,7 @@ try
             return 0;
         }
         default:
+            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | achievementspage | lessonspage | lesson | voices [KEY...] | sounds | menu | --check | preview OUT.png NAME...]");
             Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | voices [KEY...] | sounds | shop | --check | preview OUT.png NAME...]");
             return 2;
     }
@@ -105,4 +136,12 @@ static int Check(BakerPaths paths)
         Console.Error.WriteLine(problem);
     Console.Error.WriteLine($"check: {checker.Problems.Count} problem(s)");
     return 1;
+}
+
+static List<(string, SkiaSharp.SKBitmap)> BakeAchievementsPage(BakerPaths paths)
+{
+    var emoji = EmojiSet.Open(paths.CacheDir);
+    var pictures = new AchievementsPageBaker(paths, emoji).Bake();
+    pictures.AddRange(new GamesPageBaker(paths, emoji).Bake());
+    return pictures;
 }

@@ -44,11 +44,17 @@ public partial class Menu2
 
     private void Wire()
     {
+        if (Lesson != null)
+        {
+            Lesson.LessonEnded += EndLesson;
+            Lesson.AchievementReceived += AccumulateAchievements;
+        }
+
         View!.FourthFrameCounted += AdjustGrids;
         View.CurrentPageChanged += SetScrollsToBegin;
     }
 
-    private void StartLessonPlayer()
+    private void DisposeShop()
     {
     }
 

@@ -6,7 +6,7 @@ namespace Tovaro.UI;
 /// The view factory over the resource manager: every operation instantiates its screen template
 /// (loaded and cached on first use, the instance made active) and returns the instance's view
 /// component. A missing template fails with the resource manager's error; a template without the
-/// view component gives null, and the caller fails at its first use. Nothing made is kept here.
+/// view component fails at once, naming the template and the view it lacks. Nothing made is kept here.
 /// </summary>
 public class AndroidViewFactory : IViewFactory
 {
@@ -62,7 +62,8 @@ public class AndroidViewFactory : IViewFactory
     /// <inheritdoc />
     public IShopPageView CreateShopPageSmartPartial() => Create<IShopPageView>(Views.ShopPageAndroidSmartPartial);
 
-    // The caller fails at its first use of a template that lacks the view, as the contract says.
     private T Create<T>(Views screen)
-        where T : class => ResourceManager.CreatePrefabInstance<Views, T>(screen)!;
+        where T : class =>
+        ResourceManager.CreatePrefabInstance<Views, T>(screen)
+        ?? throw new InvalidOperationException($"The screen template '{ViewsExtension.GetName(screen)}' has no component implementing {typeof(T).Name}.");
 }
