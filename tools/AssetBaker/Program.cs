@@ -113,8 +113,7 @@ try
             return 0;
         }
         default:
-            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | achievementspage | lessonspage | lesson | voices [KEY...] | sounds | menu | --check | preview OUT.png NAME...]");
-            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | voices [KEY...] | sounds | shop | --check | preview OUT.png NAME...]");
+            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | achievementspage | lessonspage | lesson | voices [KEY...] | sounds | menu | shop | --check | preview OUT.png NAME...]");
             return 2;
     }
 }
