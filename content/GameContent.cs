@@ -1,4 +1,7 @@
 using Tovaro.Content.Gallery;
+using Tovaro.Content.Lesson;
+using Tovaro.Content.LessonsScreen;
+using Tovaro.Content.Menu;
 using Tovaro.Content.MessageBoxes;
 
 namespace Tovaro.Content;
@@ -14,6 +17,10 @@ public static class GameContent
         LocalizationToolScenes.Register();
         LocalizationGeneratorScene.Register();
         MessageBoxesScene.Register();
+        LessonContent.Register();
         NotEnoughMoneyTemplates.Register();
+        MenuScene.Register();
+        GamesPageTemplates.Register();
+        LessonsPageTemplates.Register();
     }
 }

@@ -1,6 +1,9 @@
 using AssetBaker;
 using AssetBaker.AchievementsPage;
 using AssetBaker.Audio;
+using AssetBaker.Lesson;
+using AssetBaker.LessonsPage;
+using AssetBaker.Menu;
 using AssetBaker.Pictures;
 
 // Bakes the game's pictures and sounds into content/assets from the tables in content/data and
@@ -23,10 +26,13 @@ try
             pictures.WritePackSheets(cards);
             Console.WriteLine($"drew {cards.Count} cards, their hints, {paths.ContactSheet} and the pack sheets");
             new AchievementBaker(paths, emoji).Bake();
+            new LessonBaker(paths, emoji).Bake();
             Licences.WritePicturesLicence(paths, emoji);
             new VoiceBaker(paths, table).Bake();
             new CommonSounds(paths).Bake();
             BakeAchievementsPage(paths);
+            new MenuBaker(paths, emoji).Bake();
+            new LessonsPageBaker(paths, emoji).Bake();
             return Check(paths);
         }
         case "pictures":
@@ -53,6 +59,9 @@ try
             Sheet.Write(Path.Combine(paths.CacheDir, "achievements.png"), pictures, 170, 9);
             return 0;
         }
+        case "lesson":
+            new LessonBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake();
+            return 0;
         case "achievementspage":
         {
             // achievementspage: the achievements and games pages with their dialogs (and .cache/achievementspage.png to look at them).
@@ -60,11 +69,21 @@ try
             Sheet.Write(Path.Combine(paths.CacheDir, "achievementspage.png"), pictures, 200, 8);
             return 0;
         }
+        case "lessonspage":
+        {
+            // lessonspage: the books, headers and dialogs of the lessons page (and .cache/lessonspage.png to look at them).
+            var pictures = new LessonsPageBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake();
+            Sheet.Write(Path.Combine(paths.CacheDir, "lessonspage.png"), pictures, 240, 5);
+            return 0;
+        }
         case "voices":
             new VoiceBaker(paths, CardTable.Load(paths)).Bake(keys);
             return 0;
         case "sounds":
             new CommonSounds(paths).Bake();
+            return 0;
+        case "menu":
+            new MenuBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake();
             return 0;
         case "--check":
         case "check":
@@ -85,7 +104,7 @@ try
             return 0;
         }
         default:
-            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | achievementspage | voices [KEY...] | sounds | --check | preview OUT.png NAME...]");
+            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | achievementspage | lessonspage | lesson | voices [KEY...] | sounds | menu | --check | preview OUT.png NAME...]");
             return 2;
     }
 }
