@@ -10,8 +10,9 @@ using Zelk.Hosting;
 //   dotnet run -c Release --project tests/Menu.Benchmarks [-- --runs 7]
 // 1. start-up: the time from process start to the first frame, for a bare Raylib-cs window (open,
 //    clear, show) and for the program itself starting in the scene "Menu" (the first frame is the
-//    first that takes a tap), run alternately as child processes; the program is the Release build
-//    beside this one. Goal: the program at most 1.5 times the bare window.
+//    first that takes a tap), run alternately as child processes. The program is published first
+//    as it ships (Release, linux-x64, compiled ahead of time) under app/bin; with --built the plain
+//    Release build beside this one is timed instead. Goal: the program at most 1.5 times the bare window.
 // 2. steady state: bytes allocated per frame by the headless menu over 600 frames, after a warm-up.
 //    Goal: zero.
 // Needs a display (xvfb-run -a ... when none is set). Exits 1 when a goal is missed.
@@ -29,7 +30,7 @@ if (!DisplayCheck.CanOpenWindow(out var displayProblem))
 }
 else
 {
-    var app = FindProgram();
+    var app = args.Contains("--built") ? FindProgram() : Publish();
     var bare = new List<double>();
     var menu = new List<double>();
     var data = Directory.CreateTempSubdirectory("menu-benchmark-");
@@ -88,7 +89,22 @@ static double SteadyMenuBytesPerFrame(int frames)
     return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames;
 }
 
+// A child run's figure; a run that gives none (a virtual display that was not ready) is tried again, twice at most.
 static double Child(string file, IEnumerable<string> arguments, string marker)
+{
+    for (int attempt = 1; ; attempt++)
+    {
+        try
+        {
+            return ChildOnce(file, arguments, marker);
+        }
+        catch (InvalidOperationException) when (attempt < 3)
+        {
+        }
+    }
+}
+
+static double ChildOnce(string file, IEnumerable<string> arguments, string marker)
 {
     var start = new ProcessStartInfo(file) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
     foreach (var a in arguments)
@@ -114,6 +130,39 @@ static IEnumerable<string> SelfArgs(string mode)
     }
 
     yield return mode;
+}
+
+// Publishes the program as it ships into app/bin/Release/benchmark-publish (inside the repository,
+// so it finds content/assets above it) and returns its main assembly.
+static string Publish()
+{
+    var project = Path.GetDirectoryName(Path.GetDirectoryName(FindProgram()))!;
+    for (var dir = new DirectoryInfo(project); dir != null; dir = dir.Parent)
+    {
+        if (File.Exists(Path.Combine(dir.FullName, "Tovaro.App.csproj")))
+        {
+            project = dir.FullName;
+            break;
+        }
+    }
+
+    var output = Path.Combine(project, "bin", "Release", "benchmark-publish");
+    var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true };
+    foreach (var a in new[] { "publish", project, "-c", "Release", "-r", "linux-x64", "--self-contained", "false", "-o", output })
+    {
+        start.ArgumentList.Add(a);
+    }
+
+    Console.WriteLine("publishing the program (Release, linux-x64, ahead of time) ...");
+    using var publish = Process.Start(start)!;
+    string log = publish.StandardOutput.ReadToEnd();
+    publish.WaitForExit();
+    if (publish.ExitCode != 0)
+    {
+        throw new InvalidOperationException("dotnet publish failed:\n" + log);
+    }
+
+    return Path.Combine(output, "Tovaro.App.dll");
 }
 
 // The program's build beside this one: app/bin/<configuration>/<framework>/Tovaro.App.dll.
