@@ -1,3 +1,4 @@
+using Tovaro.Content.Lesson;
 using Wisp;
 using Zelk;
 using Zelk.Audio;
@@ -8,7 +9,8 @@ namespace Tovaro.Content.Menu;
 /// <summary>
 /// The scene "Menu", where the game starts and comes back to: the composition root, a camera that
 /// clears the window, the toolkit's root (its reference height set by the menu for the layout),
-/// the menu object with <see cref="Menu2"/> and its looping music source, and the start-up hook.
+/// the menu object with its looping music source, <see cref="Menu2"/> and the lesson player (the
+/// lesson controller and its presenter, with the effect camera beside), and the start-up hook.
 /// </summary>
 public static class MenuScene
 {
@@ -50,6 +52,9 @@ public static class MenuScene
         music.PlayOnAwake = false;
         var menu = menuObject.AddComponent<Menu2>();
         menu.UIRoot = root.Transform;
+        var lesson = LessonScene.AddLessonPlayer(menuObject, root.Transform);
+        lesson.Menu = menu;
+        menu.Lesson = lesson;
 
         new SceneObject("LastAwaked").AddComponent<LastAwaked>();
         return menu;

@@ -142,8 +142,9 @@ public sealed class MenuShellTests
         view.CurrentPageChanged += () => reported.Add(view.CurrentPage!);
         float cell = view.PagesGrid!.CellWidth;
 
-        // Mostly sideways to the left, past half a page: the games page comes in.
-        menu.Drag(view.LessonsPin!.SceneObject, new Vector2(-1200f, 20f));
+        // Mostly sideways to the left over a book, past half a page: the games page comes in.
+        var book = SceneObject.FindComponents<LessonGridItem>().Single(b => b.Lesson == Lessons.Lesson002).SceneObject;
+        menu.Drag(book, new Vector2(-1200f, 20f));
         menu.Host.RunSeconds(1.5f);
         Assert.Equal(-cell, menu.PagerX, 1);
         Assert.Equal([view.GamesPin!.SceneObject], reported);
@@ -154,10 +155,17 @@ public sealed class MenuShellTests
         Assert.Equal(-cell, menu.PagerX, 1);
         Assert.Single(reported);
 
-        // A mostly vertical drag leaves the pager where it is.
-        menu.Drag(view.GamesPin.SceneObject, new Vector2(30f, -300f));
+        // A mostly vertical drag over the books scrolls their list and leaves the pager where it is.
+        menu.Click(view.LessonsButton!);
         menu.Host.RunSeconds(1.5f);
-        Assert.Equal(-cell, menu.PagerX, 1);
+        reported.Clear();
+        var list = SceneObject.Find("ScrollView")!.Transform;
+        float top = list.LocalPosition.Y;
+        menu.Drag(book, new Vector2(30f, -300f));
+        Assert.NotEqual(top, list.LocalPosition.Y);
+        menu.Host.RunSeconds(1.5f);
+        Assert.Equal(0f, menu.PagerX, 1);
+        Assert.Empty(reported);
         Assert.Empty(menu.Host.Log.Errors);
     }
 
