@@ -3,6 +3,8 @@ using Tovaro.Content.Lesson;
 using Tovaro.Content.LessonsScreen;
 using Tovaro.Content.Menu;
 using Tovaro.Content.MessageBoxes;
+using Tovaro.Content.Settings;
+using Tovaro.Content.Shop;
 
 namespace Tovaro.Content;
 
@@ -22,5 +24,9 @@ public static class GameContent
         MenuScene.Register();
         GamesPageTemplates.Register();
         LessonsPageTemplates.Register();
+        ShopTemplates.Register();
+        SettingsTemplates.Register();
+        ShopScene.Register();
+        SettingsScene.Register();
     }
 }
