@@ -17,6 +17,7 @@ public static class GameContent
         MessageBoxesScene.Register();
         NotEnoughMoneyTemplates.Register();
         GamesPageTemplates.Register();
+        AchievementsPageContent.Register();
         LessonsPageTemplates.Register();
     }
 }
