@@ -1,5 +1,7 @@
 using Tovaro.Content.Gallery;
+using Tovaro.Content.Lesson;
 using Tovaro.Content.LessonsScreen;
+using Tovaro.Content.Menu;
 using Tovaro.Content.MessageBoxes;
 
 namespace Tovaro.Content;
@@ -15,7 +17,9 @@ public static class GameContent
         LocalizationToolScenes.Register();
         LocalizationGeneratorScene.Register();
         MessageBoxesScene.Register();
+        LessonContent.Register();
         NotEnoughMoneyTemplates.Register();
+        MenuScene.Register();
         GamesPageTemplates.Register();
         AchievementsPageContent.Register();
         LessonsPageTemplates.Register();

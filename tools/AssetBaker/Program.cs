@@ -1,7 +1,9 @@
 using AssetBaker;
 using AssetBaker.AchievementsPage;
 using AssetBaker.Audio;
+using AssetBaker.Lesson;
 using AssetBaker.LessonsPage;
+using AssetBaker.Menu;
 using AssetBaker.Pictures;
 
 // Bakes the game's pictures and sounds into content/assets from the tables in content/data and
@@ -24,10 +26,12 @@ try
             pictures.WritePackSheets(cards);
             Console.WriteLine($"drew {cards.Count} cards, their hints, {paths.ContactSheet} and the pack sheets");
             new AchievementBaker(paths, emoji).Bake();
+            new LessonBaker(paths, emoji).Bake();
             Licences.WritePicturesLicence(paths, emoji);
             new VoiceBaker(paths, table).Bake();
             new CommonSounds(paths).Bake();
             BakeAchievementsPage(paths);
+            new MenuBaker(paths, emoji).Bake();
             new LessonsPageBaker(paths, emoji).Bake();
             return Check(paths);
         }
@@ -55,6 +59,9 @@ try
             Sheet.Write(Path.Combine(paths.CacheDir, "achievements.png"), pictures, 170, 9);
             return 0;
         }
+        case "lesson":
+            new LessonBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake();
+            return 0;
         case "achievementspage":
         {
             // achievementspage: the achievements and games pages with their dialogs (and .cache/achievementspage.png to look at them).
@@ -75,6 +82,9 @@ try
         case "sounds":
             new CommonSounds(paths).Bake();
             return 0;
+        case "menu":
+            new MenuBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake();
+            return 0;
         case "--check":
         case "check":
             return Check(paths);
@@ -94,7 +104,7 @@ try
             return 0;
         }
         default:
-            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | achievementspage | lessonspage | voices [KEY...] | sounds | --check | preview OUT.png NAME...]");
+            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | achievementspage | lessonspage | lesson | voices [KEY...] | sounds | menu | --check | preview OUT.png NAME...]");
             return 2;
     }
 }
