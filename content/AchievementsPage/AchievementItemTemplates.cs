@@ -27,7 +27,7 @@ public static class AchievementItemTemplates
         var root = new SceneObject(name);
         root.AddComponent<Widget>().SetDimensions((int)(600 * s), (int)(590 * s));
         Parts.Tappable(root);
-        root.AddComponent<DragScrollView>();
+        root.AddComponent<UIDragScrollViewM2>();
         var item = root.AddComponent<AchievementItemWisp>();
 
         item.Plate = Parts.Sprite("Plate", root.Transform, Vector3.Zero, "AchievementsPage/PlateActive", 0, (int)(600 * s), (int)(590 * s));
@@ -38,16 +38,16 @@ public static class AchievementItemTemplates
         item.Frame.Transform.LocalScale = item.Background.Transform.LocalScale;
         item.Icon = Parts.Sprite("Icon", item.Background.Transform, Vector3.Zero, "AchievementsPage/Coin", 3, 200, 200);
 
-        item.Title = Parts.Text("Title", root.Transform, new Vector3(0f, -105f * s, 0f), "", (int)(48 * s), (int)(540 * s), (int)(66 * s), 4, Parts.Ink);
-        item.Description = Parts.Text("Description", root.Transform, new Vector3(0f, -180f * s, 0f), "", (int)(36 * s), (int)(540 * s), (int)(84 * s), 4, Parts.Ink, maxLines: 2);
-        Parts.Sprite("RewardCoin", root.Transform, new Vector3(-55f * s, -250f * s, 0f), "AchievementsPage/Coin", 4, (int)(66 * s), (int)(66 * s));
-        item.Reward = Parts.Text("Reward", root.Transform, new Vector3(35f * s, -248f * s, 0f), "0", (int)(52 * s), (int)(130 * s), (int)(64 * s), 4, new Color(1f, 0.8f, 0.2f));
+        item.Title = Parts.Text("Title", root.Transform, new Vector3(0f, -98f * s, 0f), "", (int)(48 * s), (int)(540 * s), (int)(64 * s), 4, Parts.Ink);
+        item.Description = Parts.Text("Description", root.Transform, new Vector3(0f, -168f * s, 0f), "", (int)(34 * s), (int)(540 * s), (int)(80 * s), 4, Parts.Ink, maxLines: 2);
+        Parts.Sprite("RewardCoin", root.Transform, new Vector3(-55f * s, -252f * s, 0f), "AchievementsPage/Coin", 4, (int)(66 * s), (int)(66 * s));
+        item.Reward = Parts.Text("Reward", root.Transform, new Vector3(35f * s, -250f * s, 0f), "0", (int)(52 * s), (int)(130 * s), (int)(64 * s), 4, new Color(1f, 0.8f, 0.2f));
         item.Reward.Effect = LabelEffect.Outline;
         item.Reward.EffectColor = new Color(0.45f, 0.27f, 0.02f);
 
         var button = Parts.Child("GetButton", root.Transform, new Vector3(185f * s, 200f * s, 0f));
         Parts.Tappable(button, new Vector2(190f, 190f) * s);
-        button.AddComponent<DragScrollView>();
+        button.AddComponent<UIDragScrollViewM2>();
         item.GetButton = button;
         item.GetButtonImage = Parts.Sprite("GetButtonImage", button.Transform, Vector3.Zero, "AchievementsPage/GetButtonActive", 5, (int)(190 * s), (int)(190 * s));
         return root;
