@@ -3,6 +3,8 @@ using Tovaro.Content.Lesson;
 using Tovaro.Content.LessonsScreen;
 using Tovaro.Content.Menu;
 using Tovaro.Content.MessageBoxes;
+using Tovaro.Content.Settings;
+using Tovaro.Content.Shop;
 
 namespace Tovaro.Content;
 
@@ -23,5 +25,9 @@ public static class GameContent
         GamesPageTemplates.Register();
         AchievementsPageContent.Register();
         LessonsPageTemplates.Register();
+        ShopTemplates.Register();
+        SettingsTemplates.Register();
+        ShopScene.Register();
+        SettingsScene.Register();
     }
 }

@@ -78,8 +78,8 @@ public static class MenuViewTemplates
         var view = root.AddComponent<MenuView2>();
         var content = Child("Content", root.Transform);
         view.FContent = content.Transform;
-        var backdrop = Sprite("Backdrop", content.Transform, Vector3.Zero, "Backdrop", width, height, 0);
-        backdrop.SetAnchor(root.Transform);
+        // Twice as wide as high, centred: any screen up to 2:1 is covered without stretching it.
+        Sprite("Backdrop", content.Transform, Vector3.Zero, "Backdrop", 2 * height, height, 0);
         view.Slider = Child("Slider", root.Transform);
         view.Slider.SetActive(false);
         return (root, view);

@@ -5,6 +5,7 @@ using AssetBaker.Lesson;
 using AssetBaker.LessonsPage;
 using AssetBaker.Menu;
 using AssetBaker.Pictures;
+using AssetBaker.ShopArt;
 
 // Bakes the game's pictures and sounds into content/assets from the tables in content/data and
 // the recipes in tools/AssetBaker/Data. See tools/README.md.
@@ -33,6 +34,7 @@ try
             BakeAchievementsPage(paths);
             new MenuBaker(paths, emoji).Bake();
             new LessonsPageBaker(paths, emoji).Bake();
+            new ShopArtBaker(paths, emoji).Bake();
             return Check(paths);
         }
         case "pictures":
@@ -85,6 +87,13 @@ try
         case "menu":
             new MenuBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake();
             return 0;
+        case "shop":
+        {
+            // shop: the pictures of the shop, the parental gate and the settings page.
+            var pictures = new ShopArtBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake();
+            Sheet.Write(Path.Combine(paths.CacheDir, "shop.png"), pictures, 170, 6);
+            return 0;
+        }
         case "--check":
         case "check":
             return Check(paths);
@@ -104,7 +113,7 @@ try
             return 0;
         }
         default:
-            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | achievementspage | lessonspage | lesson | voices [KEY...] | sounds | menu | --check | preview OUT.png NAME...]");
+            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | achievementspage | lessonspage | lesson | voices [KEY...] | sounds | menu | shop | --check | preview OUT.png NAME...]");
             return 2;
     }
 }

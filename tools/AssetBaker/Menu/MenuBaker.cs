@@ -5,7 +5,7 @@ namespace AssetBaker.Menu;
 
 /// <summary>
 /// Draws the menu shell's pictures into content/assets/Menu: the backdrop behind the pages (a
-/// soft sky over rolling hills), the tab bar's rounded plate and its highlight, the four tab icons
+/// soft sky over rolling hills), the tab bar's rounded plate, the four tab icons
 /// (the same emoji artwork as the cards), the achievement badge and the games tab's flash.
 /// </summary>
 public sealed class MenuBaker
@@ -38,8 +38,6 @@ public sealed class MenuBaker
             Png.Write(Out("Backdrop"), backdrop);
         using (var plate = RoundedPlate(128, 48, new SKColor(0xff, 0xff, 0xff, 0xf0), new SKColor(0xd9, 0xe6, 0xf5)))
             Png.Write(Out("TabBar"), plate);
-        using (var highlight = RoundedPlate(128, 48, new SKColor(0xff, 0xe0, 0x8a), new SKColor(0xf2, 0xb8, 0x3a)))
-            Png.Write(Out("TabHighlight"), highlight);
         using (var badge = Badge(128))
             Png.Write(Out("Badge"), badge);
         using (var flash = Flash(256))
@@ -47,10 +45,14 @@ public sealed class MenuBaker
         Console.WriteLine("drew the menu's backdrop, tab bar, tab icons, badge and flash");
     }
 
-    /// <summary>A 1600 x 1000 sky: a blue gradient, a sun, a few clouds and two rows of green hills.</summary>
+    /// <summary>
+    /// A 2000 x 1000 sky: a blue gradient, a sun, a few clouds and two rows of green hills. It is
+    /// drawn twice as wide as high and cropped at the sides, so what matters stays in the middle
+    /// 1333 (a 4:3 screen's share).
+    /// </summary>
     private SKBitmap Backdrop(Composer composer)
     {
-        const int w = 1600, h = 1000;
+        const int w = 2000, h = 1000;
         var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         using (var sky = new SKPaint { IsAntialias = true })
@@ -69,16 +71,20 @@ public sealed class MenuBaker
             canvas.DrawImage(image, new SKRect(left, top, left + size, top + size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), paint);
         }
 
-        Stamp("sun", 1380, 170, 230, 235);
-        Stamp("cloud", 260, 150, 260, 210);
-        Stamp("cloud", 760, 90, 190, 170);
-        Stamp("cloud", 1060, 260, 220, 190);
+        Stamp("sun", 1500, 170, 230, 235);
+        Stamp("cloud", 520, 150, 260, 210);
+        Stamp("cloud", 960, 90, 190, 170);
+        Stamp("cloud", 1240, 260, 220, 190);
+        Stamp("cloud", 140, 230, 200, 190);
+        Stamp("cloud", 1880, 120, 180, 170);
         Hill(canvas, w, h, 0.70f, 90, new SKColor(0xa8, 0xdc, 0x8a), 0.9f);
         Hill(canvas, w, h, 0.80f, 70, new SKColor(0x7c, 0xc7, 0x6a), 2.1f);
-        Stamp("deciduous-tree", 180, 690, 190, 255);
-        Stamp("evergreen-tree", 1440, 700, 170, 255);
-        Stamp("tulip", 420, 905, 90, 255);
-        Stamp("sunflower", 1210, 915, 100, 255);
+        Stamp("deciduous-tree", 420, 690, 190, 255);
+        Stamp("evergreen-tree", 1560, 700, 170, 255);
+        Stamp("deciduous-tree", 60, 730, 150, 255);
+        Stamp("evergreen-tree", 1930, 740, 140, 255);
+        Stamp("tulip", 640, 905, 90, 255);
+        Stamp("sunflower", 1360, 915, 100, 255);
         canvas.Flush();
         return bitmap;
     }
