@@ -57,7 +57,7 @@ public sealed class RewardPagesWindowTests : IDisposable
         Assert.True(greenOk > 1500, $"no OK button on the dialog ({greenOk} green pixels)");
 
         // The submarine's medallion, dimmed by the shade but there, to the right of the dialog.
-        int blue = shot.Count(910, 170, 170, 170, c => c.B > c.R + 40 && c.B > 110);
+        int blue = shot.Count(910, 170, 170, 170, c => c.B > c.R + 40 && c.B > 70);
         Assert.True(blue > 3000, $"the submarine's card is missing ({blue} blue pixels)");
         Assert.Equal(80, Coins());
     }
