@@ -48,7 +48,7 @@ public sealed class RewardPagesWindowTests : IDisposable
         var file = Path.Combine(dir, "games.png");
 
         // The games tab, then the road-crossing game (150 coins) in the middle of the page.
-        var result = RunWithClicks(file, 200, (2.0f, 480, 665), (1.2f, 640, 300));
+        var result = RunWithClicks(file, 420, (2.0f, 480, 665), (1.2f, 640, 300));
 
         Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}: {result.Output} {result.Errors}");
         var shot = Screenshot.Load(file);
