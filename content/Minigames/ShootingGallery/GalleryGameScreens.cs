@@ -29,12 +29,12 @@ internal static class GalleryGameScreens
         Picture("Score Star", game.Transform, "Star", TopLeft, new Vector2(30f, -30f), new Vector2(100f, 100f));
         controller.scoreText = Text("Score", game.Transform, "0", 80, TopLeft, new Vector2(140f, -30f), new Vector2(420f, 100f), TextAnchor.MiddleLeft, Color.White).Transform;
 
-        Picture("Progress Back", game.Transform, "Bar", Top, new Vector2(0f, -40f), new Vector2(640f, 64f));
+        Picture("Progress Back", game.Transform, "Panel", Top, new Vector2(0f, -36f), new Vector2(652f, 76f)).Color = new Color(0.16f, 0.3f, 0.55f);
         var progress = Picture("Progress", game.Transform, "BarFill", Top, new Vector2(0f, -40f), new Vector2(640f, 64f));
         progress.Type = ImageType.Filled;
         progress.FillMethod = FillMethod.Horizontal;
         progress.FillAmount = 0f;
-        Text("Text", progress.Transform, "1", 48, Center, Vector2.Zero, new Vector2(200f, 60f), color: Ink);
+        Text("Text", progress.Transform, "1", 48, Center, Vector2.Zero, new Vector2(200f, 60f), color: Color.White);
 
         var heart = Picture("Lives", game.Transform, "Heart", TopRight, new Vector2(-200f, -30f), new Vector2(120f, 120f));
         Text("Text", heart.Transform, "", 56, Center, new Vector2(0f, 4f), new Vector2(100f, 80f), color: Color.White);

@@ -61,7 +61,6 @@ public sealed class GalleryBaker
         Add("ButtonRestart", RoundButton(200, Green, E("counterclockwise-arrows-button", 130)));
         Add("ButtonSound", RoundButton(200, Purple, E("speaker-high-volume", 130)));
         Add("Panel", Panel(256, Cream));
-        Add("Bar", Panel(128, new SKColor(255, 255, 255, 200)));
         Add("BarFill", Panel(128, Gold));
 
         var folder = Folder(_paths);
