@@ -30,5 +30,7 @@ public static class GameContent
         SettingsTemplates.Register();
         ShopScene.Register();
         SettingsScene.Register();
+        Minigames.RoadCrossing.RoadGameScene.Register();
+        Minigames.RoadCrossing.RoadStartMenuScene.Register();
     }
 }
