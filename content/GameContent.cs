@@ -25,6 +25,7 @@ public static class GameContent
         NotEnoughMoneyTemplates.Register();
         MenuScene.Register();
         GamesPageTemplates.Register();
+        AchievementsPageContent.Register();
         LessonsPageTemplates.Register();
         ShopTemplates.Register();
         SettingsTemplates.Register();
