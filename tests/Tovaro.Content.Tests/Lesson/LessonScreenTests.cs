@@ -192,6 +192,26 @@ public sealed class LessonScreenTests : IDisposable
         Assert.True(downDone);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("coins")]
+    [InlineData("99999999999")]
+    public void A_coin_label_that_holds_no_number_shows_the_new_count_at_once(string label)
+    {
+        host.PassOpening();
+        View.CoinsText!.Text = label;
+        bool done = false;
+        View.SetCoins(30).Done(() => done = true);
+        Assert.True(done);
+        Assert.Equal("30", View.CoinsText.Text);
+
+        // Counting goes on as usual from there.
+        View.SetCoins(40);
+        host.Host.RunSeconds(1f);
+        Assert.Equal("40", View.CoinsText.Text);
+        Assert.Empty(host.Host.Log.Errors);
+    }
+
     [Fact]
     public void The_phone_layout_shows_the_phone_screen_with_every_card_inside_the_window()
     {
