@@ -6,6 +6,7 @@ using Tovaro.Content.Menu;
 using Tovaro.Content.MessageBoxes;
 using Tovaro.Content.Settings;
 using Tovaro.Content.Shop;
+using Tovaro.Content.Minigames.ShootingGallery;
 
 namespace Tovaro.Content;
 
@@ -31,5 +32,9 @@ public static class GameContent
         SettingsTemplates.Register();
         ShopScene.Register();
         SettingsScene.Register();
+        GalleryStartMenuScene.Register();
+        GalleryGameScene.Register();
+        Minigames.RoadCrossing.RoadGameScene.Register();
+        Minigames.RoadCrossing.RoadStartMenuScene.Register();
     }
 }

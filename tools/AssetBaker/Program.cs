@@ -6,6 +6,7 @@ using AssetBaker.LessonsPage;
 using AssetBaker.Menu;
 using AssetBaker.Pictures;
 using AssetBaker.ShopArt;
+using AssetBaker.ShootingGallery;
 
 // Bakes the game's pictures and sounds into content/assets from the tables in content/data and
 // the recipes in tools/AssetBaker/Data. See tools/README.md.
@@ -35,6 +36,8 @@ try
             new MenuBaker(paths, emoji).Bake();
             new LessonsPageBaker(paths, emoji).Bake();
             new ShopArtBaker(paths, emoji).Bake();
+            new GalleryBaker(paths, emoji).Bake();
+            new GallerySounds(paths).Bake();
             return Check(paths);
         }
         case "pictures":
@@ -94,6 +97,11 @@ try
             Sheet.Write(Path.Combine(paths.CacheDir, "shop.png"), pictures, 170, 6);
             return 0;
         }
+        case "gallery":
+            // gallery: the shooting gallery's pictures and sounds, and a sheet of the pictures in the cache.
+            Sheet.Write(Path.Combine(paths.CacheDir, "gallery.png"), new GalleryBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake(), 200, 8);
+            new GallerySounds(paths).Bake();
+            return 0;
         case "--check":
         case "check":
             return Check(paths);
@@ -113,7 +121,7 @@ try
             return 0;
         }
         default:
-            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | achievementspage | lessonspage | lesson | voices [KEY...] | sounds | menu | shop | --check | preview OUT.png NAME...]");
+            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | achievementspage | lessonspage | lesson | voices [KEY...] | sounds | menu | shop | gallery | --check | preview OUT.png NAME...]");
             return 2;
     }
 }
