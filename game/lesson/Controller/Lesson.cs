@@ -99,9 +99,9 @@ public class Lesson : Component
     public bool IsRunning { get; private set; }
 
     /// <summary>
-    /// Starts the lesson of <see cref="IGame.CurrentOrLastLesson"/>: shows the view, instantiates the
-    /// lesson's pack under this object, deals and hands the first deal to the view. Ignored while a
-    /// lesson runs.
+    /// Starts the lesson of <see cref="IGame.CurrentOrLastLesson"/>: instantiates the lesson's pack
+    /// under this object and checks it can deal, then shows the view, deals and hands the first deal
+    /// to the view. Ignored while a lesson runs; a pack that fails leaves the view as it was.
     /// </summary>
     /// <exception cref="InvalidOperationException">The pack's template is missing ("Can't load resource '…'") or holds fewer than three cards.</exception>
     public void StartLesson()
@@ -112,7 +112,6 @@ public class Lesson : Component
             return;
         }
 
-        NeedViewInit();
         lesson = Game.CurrentOrLastLesson;
         var type = (PackOfCardsType)(int)lesson;
         Log.Info(type.ToString());
@@ -129,6 +128,9 @@ public class Lesson : Component
             throw;
         }
 
+        // The screen is asked to show only once the pack has loaded and can deal: a lesson that
+        // cannot start leaves nothing over the menu.
+        NeedViewInit();
         PackOfCards = pack;
         AnswerCount = 0;
         RightAnswerCount = 0;
