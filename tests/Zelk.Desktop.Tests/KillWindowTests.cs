@@ -22,8 +22,8 @@ public sealed class KillWindowTests : IDisposable
     // The menu settles, the first book opens its lesson, a tap closes the hint book, then the
     // three card places are tapped in turn (right answers earn coins; nothing is spent).
     private static readonly string PlayThrough =
-        $"search --sync --name ^Tovaro$ sleep 1.5 {Click(265, 270)} sleep 3 {Click(640, 360)}"
-        + string.Concat(Enumerable.Range(0, 6).Select(i => $" sleep 1.2 {Click(340 + (i % 3 * 300), 374)}"));
+        $"search --sync --name ^Tovaro$ sleep 1.2 {Click(265, 270)} sleep 3 {Click(640, 360)}"
+        + string.Concat(Enumerable.Range(0, 8).Select(i => $" sleep 1 {Click(340 + (i % 3 * 300), 374)}"));
 
     [WindowFact(NeedsXdotool = true)]
     public void Killed_at_random_moments_of_a_lesson_the_program_loses_nothing_it_had_saved()
@@ -34,7 +34,8 @@ public sealed class KillWindowTests : IDisposable
         var file = Path.Combine(dir, "preferences.json");
         for (int run = 0; run < Runs; run++)
         {
-            var killAfter = TimeSpan.FromSeconds(0.3 + (random.NextDouble() * 7.0));
+            // From the start of the play-through: about half the kills fall in the menu, half among the cards.
+            var killAfter = TimeSpan.FromSeconds(0.3 + (random.NextDouble() * 11.0));
             Dictionary<string, string> seen = [];
             int seenCoins = 0;
             var result = TovaroProcess.Run(Display.Name, dir, process =>
