@@ -99,9 +99,10 @@ public class Lesson : Component
     public bool IsRunning { get; private set; }
 
     /// <summary>
-    /// Starts the lesson of <see cref="IGame.CurrentOrLastLesson"/>: instantiates the lesson's pack
-    /// under this object and checks it can deal, then shows the view, deals and hands the first deal
-    /// to the view. Ignored while a lesson runs; a pack that fails leaves the view as it was.
+    /// Starts the lesson of <see cref="IGame.CurrentOrLastLesson"/>: shows the view, instantiates the
+    /// lesson's pack under this object, deals and hands the first deal to the view. Ignored while a
+    /// lesson runs. A pack that cannot be loaded or cannot deal ends the lesson at once
+    /// (<see cref="LessonEnded"/>, which takes the view away) before the error goes on.
     /// </summary>
     /// <exception cref="InvalidOperationException">The pack's template is missing ("Can't load resource '…'") or holds fewer than three cards.</exception>
     public void StartLesson()
@@ -112,25 +113,31 @@ public class Lesson : Component
             return;
         }
 
+        NeedViewInit();
         lesson = Game.CurrentOrLastLesson;
         var type = (PackOfCardsType)(int)lesson;
         Log.Info(type.ToString());
-        var pack = Resources.CreatePrefabInstance<PackOfCardsType, PackOfCards>(type)
-            ?? throw new InvalidOperationException($"The card pack template '{type}' has no PackOfCards on its root.");
-        pack.Transform.SetParent(Transform, keepWorldPlacement: false);
+        PackOfCards? pack = null;
         try
         {
+            pack = Resources.CreatePrefabInstance<PackOfCardsType, PackOfCards>(type)
+                ?? throw new InvalidOperationException($"The card pack template '{type}' has no PackOfCards on its root.");
+            pack.Transform.SetParent(Transform, keepWorldPlacement: false);
             pack.CheckCanDeal();
         }
         catch
         {
-            SceneObject.Destroy(pack.SceneObject);
+            // The view has been shown already: ending at once takes its screen (and its tap
+            // blocker) away again, and the menu comes back as it was.
+            if (pack.IsAlive())
+            {
+                SceneObject.Destroy(pack!.SceneObject);
+            }
+
+            LessonEnded();
             throw;
         }
 
-        // The screen is asked to show only once the pack has loaded and can deal: a lesson that
-        // cannot start leaves nothing over the menu.
-        NeedViewInit();
         PackOfCards = pack;
         AnswerCount = 0;
         RightAnswerCount = 0;
