@@ -1,6 +1,7 @@
 using AssetBaker;
 using AssetBaker.Audio;
 using AssetBaker.Pictures;
+using AssetBaker.Submarine;
 
 // Bakes the game's pictures and sounds into content/assets from the tables in content/data and
 // the recipes in tools/AssetBaker/Data. See tools/README.md.
@@ -24,6 +25,8 @@ try
             Licences.WritePicturesLicence(paths, emoji);
             new VoiceBaker(paths, table).Bake();
             new CommonSounds(paths).Bake();
+            new SubmarineBaker(paths, emoji).Bake();
+            new SubmarineSounds(paths).Bake();
             return Check(paths);
         }
         case "pictures":
@@ -55,6 +58,11 @@ try
         case "sounds":
             new CommonSounds(paths).Bake();
             return 0;
+        case "submarine":
+            // submarine: the submarine runner's pictures and sounds, and a sheet of the pictures in the cache.
+            Sheet.Write(Path.Combine(paths.CacheDir, "submarine.png"), new SubmarineBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake(), 200, 10);
+            new SubmarineSounds(paths).Bake();
+            return 0;
         case "--check":
         case "check":
             return Check(paths);
@@ -74,7 +82,7 @@ try
             return 0;
         }
         default:
-            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | voices [KEY...] | sounds | --check | preview OUT.png NAME...]");
+            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | voices [KEY...] | sounds | submarine | --check | preview OUT.png NAME...]");
             return 2;
     }
 }
