@@ -1,4 +1,5 @@
 using Tovaro.Content.Gallery;
+using Tovaro.Content.LessonsScreen;
 using Tovaro.Content.MessageBoxes;
 
 namespace Tovaro.Content;
@@ -14,5 +15,8 @@ public static class GameContent
         LocalizationToolScenes.Register();
         LocalizationGeneratorScene.Register();
         MessageBoxesScene.Register();
+        NotEnoughMoneyTemplates.Register();
+        GamesPageTemplates.Register();
+        LessonsPageTemplates.Register();
     }
 }

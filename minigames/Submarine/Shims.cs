@@ -1,4 +1,4 @@
-// TEMPORARY, never committed: stand-ins until the engine's particles and animator land.
+// TEMPORARY, never landed: stand-ins until the engine's particles and animator land.
 namespace Submarine
 {
     public class ParticleSystem : Zelk.Component
@@ -19,13 +19,5 @@ namespace Zelk.Animation
         public float Speed = 1f;
         public void SetBool(string name, bool value) => bools[name] = value;
         public bool GetBool(string name) => bools.TryGetValue(name, out var v) && v;
-    }
-}
-namespace Tovaro.UI
-{
-    public class NotEnoughMoneyZelkUI : Vestra.UI.ScalableMessageBox
-    {
-        public Zelk.UI.TextElement? Message, Header;
-        public void SetMessage() { }
     }
 }

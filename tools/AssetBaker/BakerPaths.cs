@@ -35,6 +35,8 @@ public sealed class BakerPaths
     public string PicturesLicence => Path.Combine(AssetsDir, "LICENSE-pictures.txt");
     public string Credits => Path.Combine(AssetsDir, "CREDITS.txt");
     public string ContactSheet => Path.Combine(DocsDir, "contact-sheet.png");
+    /// <summary>One sheet per lesson's pack: its cards side by side with their words.</summary>
+    public string PackSheet(string lesson) => Path.Combine(DocsDir, "packs", lesson + ".png");
 
     /// <summary>Walks up from <paramref name="start"/> to the folder that holds tools/AssetBaker.</summary>
     public static BakerPaths Find(string start)

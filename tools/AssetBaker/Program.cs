@@ -1,5 +1,7 @@
 using AssetBaker;
+using AssetBaker.AchievementsPage;
 using AssetBaker.Audio;
+using AssetBaker.LessonsPage;
 using AssetBaker.Pictures;
 using AssetBaker.Submarine;
 
@@ -20,11 +22,14 @@ try
             var pictures = new PictureBaker(paths, table, emoji);
             var cards = pictures.BakeCards();
             pictures.WriteContactSheet(cards, paths.ContactSheet);
-            Console.WriteLine($"drew {cards.Count} cards, their hints and {paths.ContactSheet}");
+            pictures.WritePackSheets(cards);
+            Console.WriteLine($"drew {cards.Count} cards, their hints, {paths.ContactSheet} and the pack sheets");
             new AchievementBaker(paths, emoji).Bake();
             Licences.WritePicturesLicence(paths, emoji);
             new VoiceBaker(paths, table).Bake();
             new CommonSounds(paths).Bake();
+            BakeAchievementsPage(paths);
+            new LessonsPageBaker(paths, emoji).Bake();
             new SubmarineBaker(paths, emoji).Bake();
             new SubmarineSounds(paths).Bake();
             return Check(paths);
@@ -41,6 +46,7 @@ try
             if (keys == null)
             {
                 baker.WriteContactSheet(cards, paths.ContactSheet);
+                baker.WritePackSheets(cards);
                 Licences.WritePicturesLicence(paths, emoji);
             }
             Console.WriteLine($"drew {cards.Count} cards; review pages in {review}");
@@ -50,6 +56,20 @@ try
         {
             var pictures = new AchievementBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake();
             Sheet.Write(Path.Combine(paths.CacheDir, "achievements.png"), pictures, 170, 9);
+            return 0;
+        }
+        case "achievementspage":
+        {
+            // achievementspage: the achievements and games pages with their dialogs (and .cache/achievementspage.png to look at them).
+            var pictures = BakeAchievementsPage(paths);
+            Sheet.Write(Path.Combine(paths.CacheDir, "achievementspage.png"), pictures, 200, 8);
+            return 0;
+        }
+        case "lessonspage":
+        {
+            // lessonspage: the books, headers and dialogs of the lessons page (and .cache/lessonspage.png to look at them).
+            var pictures = new LessonsPageBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake();
+            Sheet.Write(Path.Combine(paths.CacheDir, "lessonspage.png"), pictures, 240, 5);
             return 0;
         }
         case "voices":
@@ -82,7 +102,7 @@ try
             return 0;
         }
         default:
-            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | voices [KEY...] | sounds | submarine | --check | preview OUT.png NAME...]");
+            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | achievementspage | lessonspage | voices [KEY...] | sounds | submarine | --check | preview OUT.png NAME...]");
             return 2;
     }
 }
@@ -104,4 +124,12 @@ static int Check(BakerPaths paths)
         Console.Error.WriteLine(problem);
     Console.Error.WriteLine($"check: {checker.Problems.Count} problem(s)");
     return 1;
+}
+
+static List<(string, SkiaSharp.SKBitmap)> BakeAchievementsPage(BakerPaths paths)
+{
+    var emoji = EmojiSet.Open(paths.CacheDir);
+    var pictures = new AchievementsPageBaker(paths, emoji).Bake();
+    pictures.AddRange(new GamesPageBaker(paths, emoji).Bake());
+    return pictures;
 }

@@ -30,6 +30,7 @@ public partial class CompositionRoot : Component
     private static IPlayerPrefs? PlayerPrefs;
     private static IAchievementManager? AchievementManager;
     private static IAnalytics? Analytics;
+    private static IViewFactory? ViewFactory;
     private static global::UIRectManager? UIRectManager;
 
     // The sound player's source object; once it is gone with its scene the player is made again.
@@ -181,6 +182,9 @@ public partial class CompositionRoot : Component
     /// <summary>The analytics stub.</summary>
     public static IAnalytics GetAnalytics() => Analytics ??= new global::Tovaro.Analytics();
 
+    /// <summary>The menu's view factory over the resource manager, made by the platform.</summary>
+    public static IViewFactory GetViewFactory() => ViewFactory ??= Platform.CreateViewFactory(GetResourceManager());
+
     /// <summary>Forgets every service, the lasting ones included, as at the start of the process; for tests.</summary>
     internal static void ForgetAll()
     {
@@ -199,6 +203,7 @@ public partial class CompositionRoot : Component
         PlayerPrefs = null;
         AchievementManager = null;
         Analytics = null;
+        ViewFactory = null;
         UIRectManager = null;
     }
 
@@ -219,6 +224,7 @@ public partial class CompositionRoot : Component
         PlayerPrefs = null;
         AchievementManager = null;
         Analytics = null;
+        ViewFactory = null;
         BookColors = null;
         HelpItemSprites = null;
         UIRectManager = null;

@@ -1,3 +1,4 @@
+using Tovaro.UI;
 using Vestra.Utils;
 
 namespace Tovaro;
@@ -7,4 +8,7 @@ public static class Platform
 {
     /// <summary>The store purchases over <paramref name="game"/>, timed by <paramref name="timers"/>.</summary>
     public static IPaymentManager CreatePaymentManager(IGame game, ITimers timers) => new AndroidPaymentManager(game, timers);
+
+    /// <summary>The menu's view factory over <paramref name="resources"/>.</summary>
+    public static IViewFactory CreateViewFactory(IResourceManager resources) => new AndroidViewFactory(resources);
 }

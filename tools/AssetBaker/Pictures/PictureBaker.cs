@@ -54,6 +54,19 @@ public sealed class PictureBaker
         Sheet.WriteRows(path, rows, 120, "Card pictures, lesson by lesson");
     }
 
+    /// <summary>
+    /// One sheet per lesson: the pack's cards in their order with their English words, at a size
+    /// near the one a deal shows, so a pack can be judged as a whole (can every card be told from the rest?).
+    /// </summary>
+    public void WritePackSheets(IReadOnlyDictionary<string, SKBitmap> cards)
+    {
+        foreach (var pack in _table.Packs)
+        {
+            var tiles = pack.Cards.Select(n => (_table.ByName[n].English, cards[n])).ToList();
+            Sheet.Write(_paths.PackSheet(pack.Lesson), tiles, 180, Math.Min(tiles.Count, 6), $"{pack.Lesson}: {pack.Topic}");
+        }
+    }
+
     /// <summary>Pages of three packs each, one pack a row, for looking at the art closely.</summary>
     public void WriteReviewPages(IReadOnlyDictionary<string, SKBitmap> cards, string dir)
     {
