@@ -1,6 +1,8 @@
 using Tovaro.Content.Gallery;
+using Tovaro.Content.Lesson;
 using Tovaro.Content.LessonsScreen;
 using Tovaro.Content.MessageBoxes;
+using Tovaro.Content.Minigames.Submarine;
 
 namespace Tovaro.Content;
 
@@ -15,8 +17,10 @@ public static class GameContent
         LocalizationToolScenes.Register();
         LocalizationGeneratorScene.Register();
         MessageBoxesScene.Register();
+        LessonContent.Register();
         NotEnoughMoneyTemplates.Register();
         GamesPageTemplates.Register();
         LessonsPageTemplates.Register();
+        SubmarineScene.Register();
     }
 }

@@ -1,16 +1,4 @@
-// TEMPORARY, never landed: stand-ins until the engine's particles and animator land.
-namespace Submarine
-{
-    public class ParticleSystem : Zelk.Component
-    {
-        public bool EmissionEnabled;
-        public bool IsPlaying;
-        public void Play() => IsPlaying = true;
-        public void Pause() => IsPlaying = false;
-        public void Stop() => IsPlaying = false;
-        public void Clear() { }
-    }
-}
+// TEMPORARY, never landed: stand-ins until the engine's animator and 2D physics land.
 namespace Zelk.Animation
 {
     public class Animator : Zelk.Component
@@ -20,4 +8,11 @@ namespace Zelk.Animation
         public void SetBool(string name, bool value) => bools[name] = value;
         public bool GetBool(string name) => bools.TryGetValue(name, out var v) && v;
     }
+}
+namespace Zelk.Physics
+{
+    public class CircleCollider2D : Collider2D { public float Radius; }
+    public class BoxCollider2D : Collider2D { public System.Numerics.Vector2 Size; }
+    public class PolygonCollider2D : Collider2D { public System.Numerics.Vector2[] Points = []; }
+    public class Rigidbody2D : Zelk.Component { public bool IsKinematic; }
 }

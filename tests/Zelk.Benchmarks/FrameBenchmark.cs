@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Diagnostics;
 using Zelk.Hosting;
 
 namespace Zelk.Benchmarks;
@@ -39,26 +38,7 @@ internal static class FrameBenchmark
         extra(objects);
         var engine = host.Engine;
 
-        // Long enough for tiered compilation to replace the first, unoptimised code.
-        var warmUp = Stopwatch.StartNew();
-        for (int i = 0; i < WarmUpFrames || warmUp.Elapsed < TimeSpan.FromSeconds(1); i++)
-        {
-            engine.Step(1f / 60f);
-        }
-
-        var times = new double[MeasuredFrames];
-        int gcBefore = GC.CollectionCount(0);
-        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < MeasuredFrames; i++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            engine.Step(1f / 60f);
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-        int collections = GC.CollectionCount(0) - gcBefore;
-        Array.Sort(times);
+        var (times, bytes, collections) = FrameTiming.Measure(engine, WarmUpFrames, MeasuredFrames);
         double mean = times.Average();
         double median = times[MeasuredFrames / 2];
         double p99 = times[(int)(MeasuredFrames * 0.99)];

@@ -4,6 +4,7 @@ using Zelk.Benchmarks;
 var results = new List<BenchmarkResult>();
 results.AddRange(FrameBenchmark.Run());
 results.AddRange(InstantiateBenchmark.Run());
+results.AddRange(MiniGameFrameBenchmark.Run());
 
 Console.WriteLine();
 Console.WriteLine($"{"benchmark",-58} {"figure",14} {"target",12}  verdict");

@@ -1,6 +1,7 @@
 using AssetBaker;
 using AssetBaker.AchievementsPage;
 using AssetBaker.Audio;
+using AssetBaker.Lesson;
 using AssetBaker.LessonsPage;
 using AssetBaker.Pictures;
 using AssetBaker.Submarine;
@@ -25,6 +26,7 @@ try
             pictures.WritePackSheets(cards);
             Console.WriteLine($"drew {cards.Count} cards, their hints, {paths.ContactSheet} and the pack sheets");
             new AchievementBaker(paths, emoji).Bake();
+            new LessonBaker(paths, emoji).Bake();
             Licences.WritePicturesLicence(paths, emoji);
             new VoiceBaker(paths, table).Bake();
             new CommonSounds(paths).Bake();
@@ -58,6 +60,9 @@ try
             Sheet.Write(Path.Combine(paths.CacheDir, "achievements.png"), pictures, 170, 9);
             return 0;
         }
+        case "lesson":
+            new LessonBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake();
+            return 0;
         case "achievementspage":
         {
             // achievementspage: the achievements and games pages with their dialogs (and .cache/achievementspage.png to look at them).
@@ -102,7 +107,7 @@ try
             return 0;
         }
         default:
-            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | achievementspage | lessonspage | voices [KEY...] | sounds | submarine | --check | preview OUT.png NAME...]");
+            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | achievementspage | lessonspage | lesson | voices [KEY...] | sounds | submarine | --check | preview OUT.png NAME...]");
             return 2;
     }
 }

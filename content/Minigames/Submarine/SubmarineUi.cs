@@ -2,6 +2,7 @@ using System.Numerics;
 using global::Submarine;
 using Tovaro.UI;
 using Zelk;
+using Zelk.Animation;
 using Zelk.UI;
 using static Tovaro.Content.Minigames.Submarine.SubmarineUiParts;
 

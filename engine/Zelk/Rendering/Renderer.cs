@@ -86,8 +86,26 @@ public abstract class Renderer : Component
     protected internal abstract void Submit(DrawList list);
 
     /// <inheritdoc />
-    protected internal sealed override void OnEnable() => RenderSystem.For(SceneObject.Engine).AddRenderer(this);
+    protected internal sealed override void OnEnable()
+    {
+        RenderSystem.For(SceneObject.Engine).AddRenderer(this);
+        OnRendererEnable();
+    }
 
     /// <inheritdoc />
-    protected internal sealed override void OnDisable() => RenderSystem.For(SceneObject.Engine).RemoveRenderer(this);
+    protected internal sealed override void OnDisable()
+    {
+        RenderSystem.For(SceneObject.Engine).RemoveRenderer(this);
+        OnRendererDisable();
+    }
+
+    /// <summary>Called after the renderer is enabled and offered to the cameras.</summary>
+    protected virtual void OnRendererEnable()
+    {
+    }
+
+    /// <summary>Called after the renderer is disabled and taken from the cameras.</summary>
+    protected virtual void OnRendererDisable()
+    {
+    }
 }

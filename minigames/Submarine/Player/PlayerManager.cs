@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Zelk;
+using Zelk.Particles;
 using Zelk.Physics;
 using Zelk.Rendering;
 

@@ -1,3 +1,5 @@
+using Zelk.Particles;
+
 namespace Submarine;
 
 /// <summary>The particle-system calls the submarine makes; a missing system is skipped.</summary>
@@ -11,11 +13,7 @@ internal static class ParticleControl
 
     public static void Clear(ParticleSystem? system) => system?.Clear();
 
-    public static void StopAndClear(ParticleSystem? system)
-    {
-        system?.Stop();
-        system?.Clear();
-    }
+    public static void StopAndClear(ParticleSystem? system) => system?.Stop(clear: true);
 
     public static void SetEmission(ParticleSystem? system, bool on)
     {
