@@ -92,16 +92,8 @@ using (host)
     Billing.Plugin = store;
 
     AppContent.Register();
-    // Until the game's menu is part of the build, a plain start shows the scene that proves the
-    // stack; a scene named on the command line that does not exist gets the explaining screen.
-    var scene = SceneCatalog.Contains(options.Scene) ? options.Scene
-        : !options.SceneGiven && SceneCatalog.Contains(ShowcaseScene.Name) ? ShowcaseScene.Name
-        : SceneUnavailable.For(options.Scene);
-    if (scene == ShowcaseScene.Name && !options.SceneGiven)
-    {
-        Log.Info($"The scene '{options.Scene}' is not part of this build yet; showing '{ShowcaseScene.Name}'.");
-    }
-
+    // A plain start opens the menu; a scene named on the command line that does not exist gets the explaining screen.
+    var scene = SceneCatalog.Contains(options.Scene) ? options.Scene : SceneUnavailable.For(options.Scene);
     host.Engine.LoadSceneNow(scene);
     Log.Info($"Started in the scene '{scene}'; the window opened after {host.StartupTime.TotalMilliseconds:0} ms.");
     int code = host.Run();

@@ -1,6 +1,7 @@
 using Tovaro.Content.Gallery;
 using Tovaro.Content.Lesson;
 using Tovaro.Content.LessonsScreen;
+using Tovaro.Content.Menu;
 using Tovaro.Content.MessageBoxes;
 using Tovaro.Content.Minigames.Submarine;
 
@@ -19,6 +20,7 @@ public static class GameContent
         MessageBoxesScene.Register();
         LessonContent.Register();
         NotEnoughMoneyTemplates.Register();
+        MenuScene.Register();
         GamesPageTemplates.Register();
         LessonsPageTemplates.Register();
         SubmarineScene.Register();

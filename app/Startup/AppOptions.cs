@@ -8,7 +8,7 @@ internal sealed class AppOptions
 {
     public const string Usage = """
         Usage: tovaro [options]
-          --scene NAME         start in the scene NAME (default: Menu, or Showcase while the menu is not built)
+          --scene NAME         start in the scene NAME (default: Menu)
           --language N         interface language: its number (English 10, Russian 30, ...), name or locale
           --layout phone|tablet  screen layout to use (window shape and pixel density of that device)
           --window WxH         window size in pixels, such as 1280x720

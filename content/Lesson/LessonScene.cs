@@ -15,7 +15,7 @@ public static class LessonScene
     /// <summary>The development scene's name, as given to <c>--scene</c>.</summary>
     public const string TestSceneName = "LessonTest";
 
-    /// <summary>The object layer of the fireworks; only the effect camera draws it.</summary>
+    /// <summary>The object layer the effect camera draws (the fireworks lie on the toolkit's layer, since they come after the camera is off).</summary>
     public const int EffectsLayer = 8;
 
     /// <summary>Depth of the effect camera: above the scene's cameras, below the toolkit's (10).</summary>
@@ -27,7 +27,7 @@ public static class LessonScene
     /// <summary>
     /// Adds the lesson player to <paramref name="holder"/> while a scene is built: the lesson
     /// controller and its presenter (anchoring the lesson screen to <paramref name="uiRoot"/>),
-    /// and the effect camera that shows the fireworks, switched off. The menu scene sets the
+    /// and the effect camera, switched off (the lesson switches it on while it runs). The menu scene sets the
     /// returned lesson's <see cref="Tovaro.Lesson.Menu"/>.
     /// </summary>
     public static Tovaro.Lesson AddLessonPlayer(SceneObject holder, Transform uiRoot)

@@ -121,8 +121,8 @@ internal static class LessonViewTemplates
         bar.Value = 0f;
         view.ProgressBar = bar;
         float right = (l.ProgressWidth / 2f) + (l.ButtonSize * 0.55f);
-        Sprite("ProgressStar", track.Transform, new Vector3(right, 0f, 0f), l.ButtonSize * 3 / 4, l.ButtonSize * 3 / 4, 22, LessonPictures.Baked("Star"), Color.White);
-        view.ProgressBarLabel = Text("ProgressBarLabel", track.Transform, new Vector3(right, 0f, 0f), l.ButtonSize / 2, barHeight, 23, barHeight, new Color(0.5f, 0.3f, 0f), "0");
+        Sprite("ProgressStar", track.Transform, new Vector3(right, 0f, 0f), l.ButtonSize, l.ButtonSize, 22, LessonPictures.Baked("Star"), Color.White);
+        view.ProgressBarLabel = Text("ProgressBarLabel", track.Transform, new Vector3(right, -l.ButtonSize * 0.04f, 0f), l.ButtonSize / 2, l.ButtonSize / 3, 23, l.ButtonSize / 3, new Color(0.45f, 0.25f, 0f), "0");
     }
 
     private static AchievementMessageBox BuildAchievementBox(Transform parent, LessonLayout l, Picture tile)

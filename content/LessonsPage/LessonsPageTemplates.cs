@@ -26,10 +26,10 @@ public static class LessonsPageTemplates
     public const int DialogDepth = 21;
 
     /// <summary>The tablet page: 2048 by 1296 units as designed (the menu's pin gives the real size).</summary>
-    public static readonly PageLayout Tablet = new(new Vector2(2048f, 1296f), BookScale: 1f, CellHeight: 600, FirstCell: 680, HeaderWidth: 1150f, HeaderTop: 14, HeaderBand: 280);
+    public static readonly PageLayout Tablet = new(new Vector2(2048f, 1296f), BookScale: 1.1f, CellHeight: 650, FirstCell: 680, HeaderWidth: 1150f, HeaderTop: 14, HeaderBand: 280);
 
     /// <summary>The phone page: 1878 by 1242 units as designed.</summary>
-    public static readonly PageLayout Phone = new(new Vector2(1878f, 1242f), BookScale: 0.86f, CellHeight: 520, FirstCell: 640, HeaderWidth: 900f, HeaderTop: 8, HeaderBand: 214);
+    public static readonly PageLayout Phone = new(new Vector2(1878f, 1242f), BookScale: 0.92f, CellHeight: 550, FirstCell: 640, HeaderWidth: 900f, HeaderTop: 8, HeaderBand: 214);
 
     // The book as drawn at scale 1: the canvas of the cover and page pictures.
     private const float BookWidth = 460f;
@@ -74,7 +74,7 @@ public static class LessonsPageTemplates
         view.LessonGrid = grid;
         for (int i = 0; i < LessonBooks.Books.Length; i++)
         {
-            Book(grid.Transform, (Lessons)i, layout, view.ScrollView);
+            Book(grid.Transform, (Lessons)i, layout);
         }
 
         view.ShadowEffect = Shade(root.Transform);
@@ -125,7 +125,7 @@ public static class LessonsPageTemplates
         var area = PageParts.Child("DragArea", obj.Transform, new Vector2(0f, -listHeight * 0.5f));
         area.AddComponent<Widget>().SetDimensions(3000, (int)listHeight);
         area.AddComponent<HitArea>();
-        area.AddComponent<DragScrollView>().ScrollView = scroll;
+        area.AddComponent<UIDragScrollViewM2>();
 
         var gridObj = PageParts.Child("LessonGrid", obj.Transform, new Vector2(10f - layout.FirstCell, -(layout.CellHeight * 0.5f) - TopPad));
         grid = gridObj.AddComponent<Grid>();
@@ -137,7 +137,7 @@ public static class LessonsPageTemplates
     }
 
     // One book: the page block, the tinted cover holding the picture, number and name, the bookmark and the lock.
-    private static void Book(Transform grid, Lessons lesson, PageLayout layout, ScrollView list)
+    private static void Book(Transform grid, Lessons lesson, PageLayout layout)
     {
         float s = layout.BookScale;
         var (title, card) = LessonBooks.Books[(int)lesson];
@@ -147,7 +147,7 @@ public static class LessonsPageTemplates
         item.Lesson = lesson;
         var hit = obj.AddComponent<HitArea>();
         hit.Size = new Vector3(BookWidth * s, BookHeight * s, 0f);
-        obj.AddComponent<DragScrollView>().ScrollView = list;
+        obj.AddComponent<UIDragScrollViewM2>();
 
         PageParts.Sprite("Pages", obj.Transform, Vector2.Zero, LessonsPageArt.Own("BookPages"), BookWidth * s, BookHeight * s, depth: 1);
         var cover = PageParts.Sprite("CleanImage", obj.Transform, Vector2.Zero, LessonsPageArt.Own("BookCover"), BookWidth * s, BookHeight * s, depth: 2);
@@ -158,9 +158,9 @@ public static class LessonsPageTemplates
         var badge = PageParts.Sprite("Badge", c, new Vector2(-168f, 206f) * s, LessonsPageArt.Own("NumberBadge"), 124f * s, depth: 5);
         item.LessonNumber = PageParts.Text("LessonNumber", badge.Transform, new Vector2(0f, 3f) * s, number.ToString(System.Globalization.CultureInfo.InvariantCulture), 62f * s, 100f * s, 80f * s, 1, NumberInk, depth: 6);
         var tag = PageParts.Sliced("NameTag", c, new Vector2(15f, -178f) * s, LessonsPageArt.Own("NameTag"), LessonsPageArt.TagBorder, 350f * s, 104f * s, depth: 5);
-        item.LessonName = PageParts.Text("LessonName", tag.Transform, new Vector2(0f, 4f) * s, title, 40f * s, 320f * s, 92f * s, 2, PageParts.Ink, depth: 6);
+        item.LessonName = PageParts.Text("LessonName", tag.Transform, new Vector2(0f, 4f) * s, title, 46f * s, 320f * s, 92f * s, 2, PageParts.Ink, depth: 6);
         item.Bookmark = PageParts.Sprite("Bookmark", obj.Transform, new Vector2(140f, 226f) * s, LessonsPageArt.Own("Bookmark"), 80f * s, depth: 7).SceneObject;
-        item.LockedIcon = PageParts.Sprite("LockedIcon", obj.Transform, new Vector2(150f, -96f) * s, LessonsPageArt.Own("Lock"), 150f * s, depth: 8).SceneObject;
+        item.LockedIcon = PageParts.Sprite("LockedIcon", obj.Transform, new Vector2(165f, -40f) * s, LessonsPageArt.Own("Lock"), 150f * s, depth: 8).SceneObject;
     }
 
     // The shade over the whole page, in a panel of its own above the list; it swallows taps.

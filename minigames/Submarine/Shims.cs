@@ -9,10 +9,3 @@ namespace Zelk.Animation
         public bool GetBool(string name) => bools.TryGetValue(name, out var v) && v;
     }
 }
-namespace Zelk.Physics
-{
-    public class CircleCollider2D : Collider2D { public float Radius; }
-    public class BoxCollider2D : Collider2D { public System.Numerics.Vector2 Size; }
-    public class PolygonCollider2D : Collider2D { public System.Numerics.Vector2[] Points = []; }
-    public class Rigidbody2D : Zelk.Component { public bool IsKinematic; }
-}

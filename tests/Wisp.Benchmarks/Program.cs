@@ -22,6 +22,71 @@ internal static class Program
         Console.WriteLine($".NET {Environment.Version}, {Environment.ProcessorCount} cores, {(Debugger.IsAttached ? "debugger" : "no debugger")}");
         TweenFrames();
         WidgetScreen();
+        TapCost();
+    }
+
+    // One tap (press and release, from the toolkit's pointer input to the click listener) on a
+    // page of 30 buttons in a scroll list, with more and more objects elsewhere in the scene that
+    // take no taps: the cost must stay flat. The scene walk the hit test used before is timed beside it.
+    private static void TapCost()
+    {
+        foreach (int extra in new[] { 0, 1000, 10000 })
+        {
+            using var host = new HeadlessHost(new HeadlessOptions { Device = new DeviceFacts { ScreenWidth = 2048, ScreenHeight = 1536 } });
+            var root = new SceneObject("UI Root").AddComponent<UIRoot>();
+            var list = new SceneObject("List").AddComponent<Panel>();
+            list.Transform.SetParent(root.Transform, false);
+            list.Depth = 1;
+            list.Clipping = Clipping.Clip;
+            list.BaseClipRegion = new Vector4(0f, 0f, 2048f, 1536f);
+            int clicks = 0;
+            SceneObject? target = null;
+            for (int i = 0; i < 30; i++)
+            {
+                var book = new SceneObject("Book " + i);
+                book.Transform.SetParent(list.Transform, false);
+                book.Transform.LocalPosition = new Vector3(((i % 3) * 600f) - 600f, 600f - ((i / 3) * 300f), 0f);
+                book.AddComponent<Widget>().SetDimensions(400, 250);
+                book.AddComponent<HitArea>();
+                ClickListener.Get(book).OnClick = () => clicks++;
+                for (int c = 0; c < 6; c++)
+                {
+                    var part = new SceneObject("Part").AddComponent<Widget>();
+                    part.Transform.SetParent(book.Transform, false);
+                    part.Depth = c;
+                }
+
+                target ??= book;
+            }
+
+            var holder = new SceneObject("Elsewhere");
+            for (int i = 0; i < extra; i++)
+            {
+                var o = new SceneObject("idle " + i);
+                o.Transform.SetParent(holder.Transform, false);
+                if (i % 4 == 0)
+                {
+                    o.AddComponent<Widget>();
+                }
+            }
+
+            host.RunFrames(3);
+            var context = WispContext.Current;
+            var pixel = UIScreen.ToPixels(target!.Transform.Position);
+            var tap = TimeAction(null, () =>
+            {
+                context.Input.PointerDown(0, pixel);
+                context.Input.PointerUp(0, pixel);
+            });
+            Report($"one tap to its click listener, 30 buttons and {extra} other objects", tap);
+            var walk = TimeAction(null, () =>
+            {
+                context.Collector.Collect();
+                context.Collector.TopmostHit(UIScreen.ToWorld(pixel));
+            });
+            Report($"  the scene walk a hit test took before (twice per tap), {extra} other objects", walk);
+            GC.KeepAlive(clicks);
+        }
     }
 
     private static void TweenFrames()
@@ -124,7 +189,7 @@ internal static class Program
         Report($"a screen of {made} widgets (150 sprites, 50 labels, 4 panels): whole frame with layout, one hit test and drawing", layoutAndHit);
 
         var hits = TimeAction(null, () => UIEvents.HitObjectAt(hitPoints[hitIndex++ % hitPoints.Length]));
-        Report("  of which one hit test (scene walk, order and topmost search)", hits);
+        Report("  of which one hit test (the kept hit areas under the point, ordered, the topmost)", hits);
         var source = RenderSystem.For(host.Engine);
         var draw = TimeAction(null, () => source.BuildFrame());
         Report("  of which drawing (walk, order, commands for the UI camera)", draw);

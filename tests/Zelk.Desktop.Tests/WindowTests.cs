@@ -72,15 +72,16 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
-    public void A_plain_start_without_the_menu_in_the_build_shows_the_showcase()
+    public void A_plain_start_opens_the_menu()
     {
         var file = Path.Combine(dir, "plain.png");
         var result = TovaroProcess.Run(Display.Name, dir, "--screenshot", file, "--frames", "10", "--silent");
         Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}: {result.Output} {result.Errors}");
-        Assert.Contains("The scene 'Menu' is not part of this build yet; showing 'Showcase'.", result.Output, StringComparison.Ordinal);
-        Assert.Contains("Started in the scene 'Showcase'", result.Output, StringComparison.Ordinal);
+        Assert.Contains("Started in the scene 'Menu'", result.Output, StringComparison.Ordinal);
         var shot = Screenshot.Load(file);
-        Assert.True(Screenshot.Near(shot.At(5, 5), new Color32(92, 158, 219)), $"background {shot.At(5, 5)}");
+
+        // The sky of the menu's backdrop at the top of the window.
+        Assert.True(Screenshot.Near(shot.At(5, 5), new Color32(143, 211, 255)), $"background {shot.At(5, 5)}");
     }
 
     [WindowFact(NeedsXdotool = true)]

@@ -3,6 +3,7 @@ using AssetBaker.AchievementsPage;
 using AssetBaker.Audio;
 using AssetBaker.Lesson;
 using AssetBaker.LessonsPage;
+using AssetBaker.Menu;
 using AssetBaker.Pictures;
 using AssetBaker.Submarine;
 
@@ -31,6 +32,7 @@ try
             new VoiceBaker(paths, table).Bake();
             new CommonSounds(paths).Bake();
             BakeAchievementsPage(paths);
+            new MenuBaker(paths, emoji).Bake();
             new LessonsPageBaker(paths, emoji).Bake();
             new SubmarineBaker(paths, emoji).Bake();
             new SubmarineSounds(paths).Bake();
@@ -83,6 +85,9 @@ try
         case "sounds":
             new CommonSounds(paths).Bake();
             return 0;
+        case "menu":
+            new MenuBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake();
+            return 0;
         case "submarine":
             // submarine: the submarine runner's pictures and sounds, and a sheet of the pictures in the cache.
             Sheet.Write(Path.Combine(paths.CacheDir, "submarine.png"), new SubmarineBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake(), 200, 10);
@@ -107,7 +112,7 @@ try
             return 0;
         }
         default:
-            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | achievementspage | lessonspage | lesson | voices [KEY...] | sounds | submarine | --check | preview OUT.png NAME...]");
+            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | achievementspage | lessonspage | lesson | voices [KEY...] | sounds | menu | submarine | --check | preview OUT.png NAME...]");
             return 2;
     }
 }

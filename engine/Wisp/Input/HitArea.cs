@@ -7,7 +7,9 @@ namespace Wisp;
 /// <see cref="Center"/>; with no size set (x or y zero) the widget on the same object gives the
 /// rectangle. A tap reaches only the topmost hit area under it, in drawing order (the panel's
 /// depth, then the depth of the object's widget, or of the highest widget beneath it), and is
-/// taken by it even when nothing listens, so a full-screen area blocks what lies below.
+/// taken by it even when nothing listens, so a full-screen area blocks what lies below. While it
+/// is enabled on an active object the toolkit keeps it in its hit test, which looks at these
+/// areas alone.
 /// </summary>
 public sealed class HitArea : Component
 {
@@ -16,6 +18,9 @@ public sealed class HitArea : Component
 
     /// <summary>Size of the box; z is ignored. Zero x or y: use the widget's rectangle.</summary>
     public Vector3 Size;
+
+    // Where the toolkit's hit test keeps this area while it is enabled on an active object; -1 otherwise.
+    internal int RegistryIndex = -1;
 
     /// <summary>The box in the object's space.</summary>
     public Bounds2D LocalBounds
@@ -63,6 +68,12 @@ public sealed class HitArea : Component
 
         return (c0 >= 0f && c1 >= 0f && c2 >= 0f && c3 >= 0f) || (c0 <= 0f && c1 <= 0f && c2 <= 0f && c3 <= 0f);
     }
+
+    /// <inheritdoc />
+    protected override void OnEnable() => WispContext.Current.HitTest.Add(this);
+
+    /// <inheritdoc />
+    protected override void OnDisable() => WispContext.Current.HitTest.Remove(this);
 
     private static float Cross(Vector3 a, Vector3 b, Vector2 p) => ((b.X - a.X) * (p.Y - a.Y)) - ((b.Y - a.Y) * (p.X - a.X));
 }

@@ -124,12 +124,8 @@ internal sealed class UIInput : IPointerConsumer
         return true;
     }
 
-    /// <summary>The topmost hit area under the window pixel <paramref name="position"/>, from a fresh look at the scene.</summary>
-    public HitArea? HitAt(Vector2 position)
-    {
-        context.Collector.Collect();
-        return context.Collector.TopmostHit(UIScreen.ToWorld(position));
-    }
+    /// <summary>The topmost hit area under the window pixel <paramref name="position"/>, as the scene stands now.</summary>
+    public HitArea? HitAt(Vector2 position) => context.HitTest.TopmostAt(UIScreen.ToWorld(position));
 
     private static void SendPress(SceneObject obj, bool pressed) =>
         Send<IPressReceiver, bool>(obj, pressed, static (r, p) => r.OnPress(p), "OnPress");

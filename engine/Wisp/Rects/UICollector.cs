@@ -92,7 +92,11 @@ internal sealed class UICollector
         widgets.Sort(widgetOrder);
     }
 
-    /// <summary>The topmost hit area under the world point <paramref name="world"/>, or null; call <see cref="Collect"/> first.</summary>
+    /// <summary>
+    /// The topmost hit area under the world point <paramref name="world"/>, or null; call
+    /// <see cref="Collect"/> first. Taps use <see cref="HitTest"/>, which finds the same area
+    /// without walking the scene; this one is the reference it is checked against.
+    /// </summary>
     public HitArea? TopmostHit(Vector3 world)
     {
         HitArea? best = null;

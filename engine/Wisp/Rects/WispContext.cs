@@ -13,6 +13,7 @@ internal sealed class WispContext
         Engine = engine;
         Input = new UIInput(this);
         Collector = new UICollector(engine);
+        HitTest = new HitTest(engine);
         DrawSource = new WispDrawSource(this);
     }
 
@@ -21,6 +22,8 @@ internal sealed class WispContext
     public UIInput Input { get; }
 
     public UICollector Collector { get; }
+
+    public HitTest HitTest { get; }
 
     public WispDrawSource DrawSource { get; }
 

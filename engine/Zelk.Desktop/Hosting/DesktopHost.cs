@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Zelk.Audio;
 using Zelk.Desktop.Audio;
@@ -39,6 +40,10 @@ public sealed class DesktopHost : IDisposable
     private readonly List<double> stepTimes = new(RecordedFrames);
     private readonly Task<(Picture Page, Image Image)[]> fontPages;
     private bool disposed;
+
+    // Set from a termination signal (SIGTERM, SIGINT, SIGHUP) so the frame loop ends and the engine is disposed in order.
+    private volatile bool quitRequested;
+    private readonly List<PosixSignalRegistration> signals = new();
 
     /// <summary>Opens the window and makes the engine; throws <see cref="InvalidOperationException"/> when no window can open.</summary>
     public DesktopHost(DesktopOptions? options = null)
@@ -100,8 +105,16 @@ public sealed class DesktopHost : IDisposable
             Log.Info(options.Silent ? "Sound is off: sounds play silently." : "No sound device: sounds play silently.");
         }
 
+        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP })
+        {
+            signals.Add(PosixSignalRegistration.Create(signal, OnTerminationSignal));
+        }
+
         StartupTime = clock.Elapsed;
     }
+
+    /// <summary>True once a termination signal asked the program to end; the frame loop stops before its next frame.</summary>
+    public bool QuitRequested => quitRequested;
 
     /// <summary>The engine the window drives.</summary>
     public Engine Engine { get; }
@@ -141,7 +154,7 @@ public sealed class DesktopHost : IDisposable
         int frames = 0;
         double previous = clock.Elapsed.TotalSeconds;
         double nextFrame = previous;
-        while (!Raylib.WindowShouldClose())
+        while (!quitRequested && !Raylib.WindowShouldClose())
         {
             int target = Engine.Time.TargetFrameRate;
             double period = target > 0 ? 1.0 / target : 0.0;
@@ -202,6 +215,13 @@ public sealed class DesktopHost : IDisposable
         return 0;
     }
 
+    private void OnTerminationSignal(PosixSignalContext context)
+    {
+        // The loop notices between frames; the engine's quit handlers and the last save then run on the main thread.
+        context.Cancel = true;
+        quitRequested = true;
+    }
+
     /// <summary>Sets the device's dots per inch from the monitor's reported size (96 when it reports none).</summary>
     public void UseMonitorDensity()
     {
@@ -220,6 +240,11 @@ public sealed class DesktopHost : IDisposable
         }
 
         disposed = true;
+        foreach (var signal in signals)
+        {
+            signal.Dispose();
+        }
+
         try
         {
             Engine.Dispose();

@@ -195,7 +195,14 @@ public sealed partial class Engine : IDisposable
         }
     }
 
-    /// <summary>Saves the preferences and forgets the world; the engine cannot run afterwards.</summary>
+    /// <summary>
+    /// Raised once when the engine is disposed (the program ends in order: the window closed, a
+    /// termination signal), before the last save of the preferences, so what a handler writes is
+    /// kept. A handler that throws is logged and the others still run.
+    /// </summary>
+    public event Action? Quitting;
+
+    /// <summary>Raises <see cref="Quitting"/>, saves the preferences and forgets the world; the engine cannot run afterwards.</summary>
     public void Dispose()
     {
         if (disposed)
@@ -205,6 +212,7 @@ public sealed partial class Engine : IDisposable
 
         try
         {
+            RaiseQuitting();
             SavePreferences();
         }
         finally
@@ -1063,6 +1071,28 @@ public sealed partial class Engine : IDisposable
             catch (Exception e)
             {
                 Log.Exception(e, $"{stage} hook");
+            }
+        }
+    }
+
+    private void RaiseQuitting()
+    {
+        var handlers = Quitting;
+        Quitting = null;
+        if (handlers == null)
+        {
+            return;
+        }
+
+        foreach (var handler in handlers.GetInvocationList())
+        {
+            try
+            {
+                ((Action)handler)();
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, "Engine.Quitting");
             }
         }
     }

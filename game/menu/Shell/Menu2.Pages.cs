@@ -1,26 +1,40 @@
 using Tovaro.UI;
 using Vestra.Async;
+using Zelk;
 
 namespace Tovaro;
 
-/// <summary>The menu's pages: their creation, their wiring and the calls the menu makes on them.</summary>
+/// <summary>
+/// The menu's pages: their creation, their wiring and the calls the menu makes on them. A page
+/// whose presenter is not part of the build yet is simply not made; its cell in the pager stays empty.
+/// </summary>
 public partial class Menu2
 {
+    /// <summary>Games page presenter.</summary>
+    public GamesPage? GamesPage;
+
+    /// <summary>Lessons page presenter.</summary>
+    public LessonsPage? LessonsPage;
+
     /// <summary>Shop from the lessons page: opens the shop for the lesson's pack and hides the menu until the shop is done.</summary>
     public void StartShoping(Lessons lesson)
     {
-        View!.Hide();
+        // Without a shop in the build the menu stays where it is rather than hiding for good.
+        Log.Info("Menu2: no shop to open for " + lesson);
     }
 
     /// <summary>The interface language changed: the menu view's texts, then the achievements and lessons pages'.</summary>
     public void ChangeLanguage()
     {
         View!.ChangeLanguage();
+        LessonsPage?.ChangeLanguage();
     }
 
     /// <summary>On the view's fourth frame: the pages size their grids, then the view fixes its layout and recentres the lessons page.</summary>
     public void AdjustGrids()
     {
+        LessonsPage?.AdjustLessonGrid();
+        GamesPage?.AdjustLessonGrid();
         View!.SetAnchorsToNull();
         View.MoveScrollView();
     }
@@ -28,52 +42,61 @@ public partial class Menu2
     /// <summary>Returns the lessons and achievements lists to their top and shows the settings as stored.</summary>
     public void SetScrollsToBegin()
     {
+        LessonsPage?.SetScrollToBegin();
     }
 
     /// <summary>The page presenter of <paramref name="item"/>; an argument error for any value that names no page.</summary>
-    public IPage GetPage(EMenuItems item) =>
-        throw new ArgumentException("Cannot switch to unknown value " + item, nameof(item));
+    public IPage GetPage(EMenuItems item) => item switch
+    {
+        EMenuItems.Lessons when LessonsPage != null => LessonsPage,
+        EMenuItems.Games when GamesPage != null => GamesPage,
+        _ => throw new ArgumentException("Cannot switch to unknown value " + item, nameof(item)),
+    };
 
     private void CloseAllModalWindows()
     {
+        GamesPage?.CloseModalWindows();
+        LessonsPage?.CloseModalWindows();
     }
 
     private void CreatePages()
     {
+        var view = View!;
+        var gamesPin = view.GetPagePin(EMenuItems.Games);
+        var lessonsPin = view.GetPagePin(EMenuItems.Lessons);
+        GamesPage = new GamesPage(gamesPin);
+        LessonsPage = new LessonsPage(lessonsPin);
     }
 
     private void Wire()
     {
+        var lessons = LessonsPage!;
+        lessons.UnpaidLessonClicked += StartShoping;
+        lessons.SetBanner();
+        lessons.LessonStarted += StartLesson;
+        if (Lesson != null)
+        {
+            Lesson.LessonEnded += EndLesson;
+            Lesson.AchievementReceived += AccumulateAchievements;
+        }
+
         View!.FourthFrameCounted += AdjustGrids;
         View.CurrentPageChanged += SetScrollsToBegin;
     }
 
-    private void StartLessonPlayer()
+    private void DisposeShop()
     {
     }
 
     private void RefreshAfterLesson()
     {
-        foreach (var achievement in AchievementsToUpdate)
-        {
-            _ = achievement;
-        }
-
+        GamesPage?.SetCoins();
         AchievementsToUpdate.Clear();
     }
 
-    private void RefreshLessonAvailability()
-    {
-    }
+    private void RefreshLessonAvailability() => LessonsPage?.RefreshLessonAvailability();
 
-    private IPromise ShowSpecialOffer()
-    {
-        var shown = new Deferred();
-        shown.Resolve();
-        return shown;
-    }
+    private IPromise ShowSpecialOffer() => LessonsPage!.ShowSpecialOffer();
 
-    private void SetBanner()
-    {
-    }
+    private void SetBanner() => LessonsPage?.SetBanner();
 }

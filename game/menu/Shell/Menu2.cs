@@ -33,6 +33,9 @@ public partial class Menu2 : Component
     /// <summary>The engine audio source on the menu's own object, which plays the menu music; its loop and volume come from the scene.</summary>
     public Zelk.Audio.AudioSource? AudioSource;
 
+    /// <summary>The lesson controller of the same scene (set in the scene).</summary>
+    public Lesson? Lesson;
+
     /// <summary>The menu view.</summary>
     public IMenuView2? View;
 
@@ -100,7 +103,18 @@ public partial class Menu2 : Component
         CurrentMusicState = game.MusicEnabled;
         game.MusicEnabled = false;
         UpdateMusic();
-        StartLessonPlayer();
+        try
+        {
+            Lesson?.StartLesson();
+        }
+        catch
+        {
+            // A lesson that cannot start leaves the menu as it was, music included.
+            inLesson = false;
+            game.MusicEnabled = CurrentMusicState;
+            UpdateMusic();
+            throw;
+        }
     }
 
     /// <summary>
@@ -160,7 +174,7 @@ public partial class Menu2 : Component
     /// <summary>
     /// Chooses the layout from the screen's physical size: phone when the diagonal is under 7.5
     /// inches and the screen at least 1.59 times as wide as high, else tablet. A screen that reports
-    /// no density is measured at <see cref="FallbackDpi"/>; the aspect ratio is the same at any density.
+    /// no density is measured at <see cref="FallbackDpi"/>; the aspect ratio does not depend on it.
     /// </summary>
     public void SetLayout()
     {
@@ -169,7 +183,10 @@ public partial class Menu2 : Component
         float heightIn = Device.ScreenHeight / dpi;
         float diagonal = MathF.Sqrt((widthIn * widthIn) + (heightIn * heightIn));
         var game = Game!;
-        game.AspectRatio = widthIn / heightIn;
+
+        // Width over height in inches is width over height in pixels; dividing the pixels keeps a
+        // ratio such as 1.59 exact instead of one rounding step either side of the threshold.
+        game.AspectRatio = Device.ScreenHeight > 0 ? (float)Device.ScreenWidth / Device.ScreenHeight : 1f;
         Log.Info("Aspect=" + game.AspectRatio.ToString(CultureInfo.InvariantCulture) + " Diag=" + diagonal.ToString(CultureInfo.InvariantCulture) + " inches");
         game.Layout = Layouts.IPad;
         if (diagonal < 7.5f && game.AspectRatio >= 1.59f)
@@ -258,6 +275,24 @@ public partial class Menu2 : Component
         View.SetParent(UIRoot ?? throw new InvalidOperationException("Menu2 needs its UIRoot set in the scene."));
         CreatePages();
         Wire();
+        Engine.Require().Quitting += OnQuitting;
+    }
+
+    /// <summary>The shop's store callbacks are silenced; the quit hook is dropped.</summary>
+    protected override void OnDestroy()
+    {
+        Engine.Current?.Quitting -= OnQuitting;
+        DisposeShop();
+    }
+
+    // The program ends in order while a lesson runs: the stored music switch holds the lesson's
+    // "off", so the child's own setting is written back before the last save.
+    private void OnQuitting()
+    {
+        if (inLesson && Game != null)
+        {
+            Game.MusicEnabled = CurrentMusicState;
+        }
     }
 
     /// <summary>Badge, music, first-run time and test group; the offer check 0.2 s later.</summary>

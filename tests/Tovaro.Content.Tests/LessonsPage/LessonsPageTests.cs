@@ -189,6 +189,29 @@ public sealed class LessonsPageTests
     }
 
     [Fact]
+    public void A_drag_up_over_a_book_scrolls_the_list_and_starts_no_lesson()
+    {
+        using var page = new LessonsPageHost(Layouts.IPad);
+        int started = 0;
+        page.Page.LessonStarted += () => started++;
+        var from = UIScreen.ToPixels(page.Book(Lesson001).Transform.Position);
+
+        Zelk.UI.PointerEvents.Down(from);
+        page.Host.RunFrame();
+        for (int i = 1; i <= 10; i++)
+        {
+            Zelk.UI.PointerEvents.Move(from + new Vector2(0f, 30f * i));
+            page.Host.RunFrame();
+        }
+
+        Zelk.UI.PointerEvents.Up(from + new Vector2(0f, 300f));
+        page.Host.RunSeconds(1f);
+
+        Assert.True(page.View.ScrollView!.Transform.LocalPosition.Y > 200f, $"the list is at {page.View.ScrollView.Transform.LocalPosition.Y}");
+        Assert.Equal(0, started);
+    }
+
+    [Fact]
     public void Back_to_the_top_springs_the_list_home()
     {
         using var page = new LessonsPageHost(Layouts.IPad);

@@ -30,13 +30,14 @@ public sealed class CompositionRootTests : IDisposable
         ("GetAchievementManager", CompositionRoot.GetAchievementManager),
         ("GetAnalytics", CompositionRoot.GetAnalytics),
         ("GetUIRectManager", CompositionRoot.GetUIRectManager),
+        ("GetViewFactory", CompositionRoot.GetViewFactory),
     ];
 
     // Made again after the root component's destruction.
     private static readonly string[] Dropped =
     [
         "GetBookColor", "GetHelpItemSprites", "GetSound", "GetTimers", "GetUIRectManager", "GetExecuteManager", "GetConfiguration",
-        "GetLocalizationManager", "GetPlayerPrefs", "GetAchievementManager", "GetAnalytics",
+        "GetLocalizationManager", "GetPlayerPrefs", "GetAchievementManager", "GetAnalytics", "GetViewFactory",
     ];
 
     [Fact]
