@@ -1,13 +1,15 @@
 using System.Numerics;
 using Zelk.Hosting;
 using Zelk.Particles;
+using Zelk.Physics;
 using Zelk.Rendering;
 
 namespace Zelk.Benchmarks;
 
 /// <summary>
 /// Frames of the kind the arcade games run: live particles stepped and drawn (into a backend that
-/// reads every command), timed per whole frame, with the managed bytes allocated over 600 frames.
+/// reads every command) and bodies moved with their contacts found, timed per whole frame, with
+/// the managed bytes allocated over 600 frames.
 /// </summary>
 internal static class MiniGameFrameBenchmark
 {
@@ -16,6 +18,39 @@ internal static class MiniGameFrameBenchmark
     public static IEnumerable<BenchmarkResult> Run()
     {
         yield return Measure("2,000 live particles, stepped and drawn", AddParticles);
+        yield return Measure("200 bodies with colliders, half of them triggers", AddBodies);
+        yield return Measure("200 bodies and 2,000 particles together", () =>
+        {
+            AddBodies();
+            AddParticles();
+        });
+    }
+
+    /// <summary>A floor, 200 falling bodies that pile up on it, and trigger zones the pile lies in.</summary>
+    private static void AddBodies()
+    {
+        var floor = new SceneObject("Floor");
+        floor.Transform.Position = new Vector3(0f, -6f, 0f);
+        floor.AddComponent<BoxCollider2D>().Size = new Vector2(60f, 1f);
+        for (int i = 0; i < 4; i++)
+        {
+            var zone = new SceneObject("Zone" + i);
+            zone.Transform.Position = new Vector3(-15f + (i * 10f), -4f, 0f);
+            var box = zone.AddComponent<BoxCollider2D>();
+            box.Size = new Vector2(8f, 4f);
+            box.IsTrigger = true;
+        }
+
+        for (int i = 0; i < 200; i++)
+        {
+            var obj = new SceneObject("Body" + i);
+            obj.Transform.Position = new Vector3(-20f + ((i % 40) * 1.05f), (i / 40) * 1.2f, 0f);
+            Collider2D c = i % 3 == 0 ? obj.AddComponent<CircleCollider2D>() : obj.AddComponent<BoxCollider2D>();
+            c.IsTrigger = i % 2 == 0;
+            var body = obj.AddComponent<Rigidbody2D>();
+            body.GravityScale = c.IsTrigger ? 0f : 1f;
+            body.AngularVelocity = c.IsTrigger ? 30f : 0f;
+        }
     }
 
     private static void AddParticles()

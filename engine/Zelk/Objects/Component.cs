@@ -173,6 +173,14 @@ public abstract class Component
     {
     }
 
+    /// <summary>
+    /// Every frame while the pointer (the left button or a touch) is held over one of this object's
+    /// colliders, as seen through the main camera; called in the input stage, before the every-frame calls.
+    /// </summary>
+    protected internal virtual void OnPointerHeld()
+    {
+    }
+
     /// <summary>Destroys <paramref name="component"/> at the end of the frame.</summary>
     public static void Destroy(Component? component)
     {

@@ -285,6 +285,23 @@ public sealed class Camera : Component
         return Vector3.Transform(cam, t.Rotation) + t.Position;
     }
 
+    /// <summary>
+    /// The ray from the camera through the screen point (pixels, origin bottom-left): from the eye
+    /// for a perspective camera, along the view axis from the near plane's point for an orthographic one.
+    /// </summary>
+    public Ray ScreenPointToRay(Vector2 screen)
+    {
+        if (projection == CameraProjection.Orthographic)
+        {
+            var start = ScreenToWorldPoint(new Vector3(screen, nearClip));
+            return new Ray(start, Transform.Forward);
+        }
+
+        var eye = Transform.Position;
+        var far = ScreenToWorldPoint(new Vector3(screen, 1f));
+        return new Ray(eye, Vector3.Normalize(far - eye));
+    }
+
     /// <summary>The screen point as a fraction of the viewport (0..1 each way, origin bottom-left).</summary>
     public Vector3 ScreenToViewportPoint(Vector3 screen)
     {
