@@ -83,6 +83,7 @@ internal static class SubmarineEffects
     {
         system.Loop = false;
         system.Duration = 1f;
+        system.MaxParticles = count;
         system.RateOverTime = 0f;
         system.Bursts = [new ParticleBurst(0f, count)];
         system.Shape = ParticleShape.Circle;
@@ -102,6 +103,7 @@ internal static class SubmarineEffects
         obj.Transform.LocalEulerAngles = new Vector3(0f, 0f, turn);
         var system = obj.AddComponent<ParticleSystem>();
         system.SortingOrder = Order;
+        system.MaxParticles = 64;
         return system;
     }
 }

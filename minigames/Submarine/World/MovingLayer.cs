@@ -195,20 +195,24 @@ public class MovingLayer : Component
         StartRoutine(nameof(Spawner));
     }
 
-    /// <summary>Spawns at once, then counts one spawn period (shorter as the world speeds up) and starts the next spawner.</summary>
+    /// <summary>
+    /// Spawns at once, then counts one spawn period (shorter as the world speeds up) and spawns
+    /// again, for as long as it runs; one routine serves every period, so spawning makes no garbage.
+    /// </summary>
     protected IEnumerator Spawner()
     {
-        SpawnElement(false);
-        float progress = 0f;
-        while (progress < 1f)
+        while (true)
         {
-            yield return null;
-            if (!paused)
+            SpawnElement(false);
+            float progress = 0f;
+            while (progress < 1f)
             {
-                progress += Time.DeltaTime / spawningRate * speedMultiplier;
+                yield return null;
+                if (!paused)
+                {
+                    progress += Time.DeltaTime / spawningRate * speedMultiplier;
+                }
             }
         }
-
-        StartRoutine(nameof(Spawner));
     }
 }

@@ -95,6 +95,7 @@ public sealed class WorldTests
     {
         using var sub = new SubmarineHost();
         sub.StartRun();
+        sub.Generator.movingLayers[0].paused = true;
         sub.Input.Press(SubmarineHost.PlayArea);
         float highest = float.MinValue;
         for (int i = 0; i < 300; i++)
@@ -132,5 +133,21 @@ public sealed class WorldTests
         Assert.True(sub.Player.smoke.EmissionEnabled);
         sub.Host.RunSeconds(2.1f);
         Assert.False(sub.Player.smoke.EmissionEnabled);
+    }
+
+    [Fact]
+    public void ATorpedoAtTheSubmarinesDepth_HitsItThroughThePhysicsStep_AndLosesItsFire()
+    {
+        using var sub = new SubmarineHost();
+        sub.StartRun();
+        sub.Host.RunSeconds(1f);
+        var torpedoes = sub.Generator.torpedoLayer;
+        torpedoes.SpawnTorpedo(sub.Player.Transform.Position.Y);
+        var torpedo = torpedoes.activeElements[0];
+
+        sub.Host.RunUntil(() => sub.Player.playerStatus == PlayerStatus.Sinking, 400, "the hit");
+        Assert.False(torpedo.Find("TorpedoFire")!.SceneObject.ActiveSelf);
+        Assert.False(torpedo.SceneObject.GetComponent<Zelk.Rendering.Renderer>()!.Enabled);
+        Assert.Contains(sub.Generator.particleLayer.activeElements, p => p.SceneObject.Name == ParticleLayer.ExplosionParticleName);
     }
 }
