@@ -91,6 +91,7 @@ using (host)
     store.Attach(host.Engine);
     Billing.Plugin = store;
 
+    Tovaro.ContactsPage.Address = options.ContactsUrl;
     AppContent.Register();
     // A plain start opens the menu; a scene named on the command line that does not exist gets the explaining screen.
     var scene = SceneCatalog.Contains(options.Scene) ? options.Scene : SceneUnavailable.For(options.Scene);

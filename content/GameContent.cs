@@ -3,6 +3,8 @@ using Tovaro.Content.Lesson;
 using Tovaro.Content.LessonsScreen;
 using Tovaro.Content.Menu;
 using Tovaro.Content.MessageBoxes;
+using Tovaro.Content.Settings;
+using Tovaro.Content.Shop;
 using Tovaro.Content.Minigames.Submarine;
 
 namespace Tovaro.Content;
@@ -23,6 +25,10 @@ public static class GameContent
         MenuScene.Register();
         GamesPageTemplates.Register();
         LessonsPageTemplates.Register();
+        ShopTemplates.Register();
+        SettingsTemplates.Register();
+        ShopScene.Register();
+        SettingsScene.Register();
         SubmarineScene.Register();
     }
 }

@@ -19,6 +19,7 @@ internal sealed class AppOptions
           --silent             play sounds silently, even with a sound card
           --store PRESET       the local store: online (default), instant, offline, slow or unreachable
           --store-purchase P   purchases: ask (default), auto-approve, auto-decline or auto-error
+          --contacts-url URL   the web address of the maker's contacts page (else the preference ContactsPageAddress)
           --help               show this text
         """;
 
@@ -47,6 +48,9 @@ internal sealed class AppOptions
 
     public bool Help { get; private set; }
 
+    /// <summary>The contacts page's address from the command line, or null.</summary>
+    public string? ContactsUrl { get; private set; }
+
     /// <summary>The local store's settings: the game's prices, then what the command line chose.</summary>
     public Zelk.Billing.LocalStoreOptions Store { get; } = LocalStoreDefaults.CreateOptions();
 
@@ -59,7 +63,7 @@ internal sealed class AppOptions
         {
             string arg = args[i];
             string? next = i + 1 < args.Count ? args[i + 1] : null;
-            bool takesValue = arg is "--scene" or "--language" or "--layout" or "--window" or "--screenshot" or "--frames" or "--data-dir" or "--store" or "--store-purchase";
+            bool takesValue = arg is "--scene" or "--language" or "--layout" or "--window" or "--screenshot" or "--frames" or "--data-dir" or "--store" or "--store-purchase" or "--contacts-url";
             if (takesValue)
             {
                 i++;
@@ -130,6 +134,9 @@ internal sealed class AppOptions
                     break;
                 case "--store" or "--store-purchase":
                     problems.AddRange(o.Store.ApplyArguments([arg, next!]));
+                    break;
+                case "--contacts-url":
+                    o.ContactsUrl = next;
                     break;
                 case "--fullscreen":
                     o.Fullscreen = true;

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Zelk.Desktop.Tests;
 
 public sealed class LessonWindowTests : IDisposable
@@ -41,38 +39,28 @@ public sealed class LessonWindowTests : IDisposable
     }
 
     [WindowFact(NeedsXdotool = true)]
-    public void A_click_closes_the_book_and_a_click_on_a_card_is_judged_with_its_mark()
+    public void Clicks_close_the_book_answer_a_card_which_keeps_help_off_until_the_next_hand_and_then_open_help()
     {
-        var file = Path.Combine(dir, "card.png");
-        var xdotool = WindowFactAttribute.Xdotool!;
+        // 60 coins: a hint costs 50. A click on Help just after a click on a card is not taken (the
+        // card was judged, so Help waits for the next hand); one after the next hand is, and charges.
+        File.WriteAllText(Path.Combine(dir, "preferences.json"), "{\"format\": 1, \"values\": {\"CoinsCount\": {\"int\": 60}}}");
+        var file = Path.Combine(dir, "help.png");
         var (cardX, cardY) = Pixel(-640f, -30f);
-        var script = $"search --sync --name ^Tovaro$ sleep 2.2 mousemove --window %1 640 360 mousedown 1 sleep 0.08 mouseup 1 sleep 1.4 mousemove --window %1 {cardX} {cardY} mousedown 1 sleep 0.08 mouseup 1";
-        var result = TovaroProcess.Run(Display.Name, dir, _ =>
-        {
-            var start = new ProcessStartInfo(xdotool) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-            start.Environment["DISPLAY"] = Display.Name;
-            foreach (var a in script.Split(' '))
-            {
-                start.ArgumentList.Add(a);
-            }
-
-            using var click = Process.Start(start)!;
-            click.WaitForExit(20_000);
-        }, "--scene", "LessonTest", "--screenshot", file, "--frames", "225", "--silent");
+        var (helpX, helpY) = Pixel(870f, -540f);
+        string Click(int x, int y) => $"mousemove --window %1 {x} {y} mousedown 1 sleep 0.08 mouseup 1";
+        var script = $"search --sync --name ^Tovaro$ sleep 2.2 {Click(640, 360)} sleep 1.4 {Click(cardX, cardY)} sleep 0.1 {Click(helpX, helpY)} sleep 3.2 {Click(helpX, helpY)}";
+        var result = TovaroProcess.Run(Display.Name, dir, _ => XdotoolScript.Run(script), "--scene", "LessonTest", "--screenshot", file, "--frames", "560", "--silent");
 
         Assert.Equal(0, result.ExitCode);
+        Assert.Equal(1, result.Output.Split("BUTTON CLICKED").Length - 1);
+        var coins = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(dir, "preferences.json"))).RootElement
+            .GetProperty("values").GetProperty("CoinsCount").GetProperty("int").GetInt32();
+
+        // 10 after a wrong answer, 20 after a right one (10 coins); 10 with no card judged would
+        // mean the first Help click charged, and the book would then have opened before the second.
+        Assert.True(coins is 10 or 20, $"{coins} coins left");
         var shot = Screenshot.Load(file);
-
-        // Three white card frames stand in a row, and the first carries the right or the wrong mark.
-        foreach (var x in new[] { -640f, 0f, 640f })
-        {
-            var (px, py) = Pixel(x, 200f);
-            Assert.True(shot.Count(px - 100, py - 5, 200, 10, c => c.R > 245 && c.G > 245 && c.B > 245) > 1200, $"no card frame at {x}");
-        }
-
-        var (markX, markY) = Pixel(-435f, -235f);
-        int yes = shot.Count(markX - 30, markY - 30, 60, 60, c => c.G > 150 && c.R < 100);
-        int no = shot.Count(markX - 30, markY - 30, 60, 60, c => c.R > 180 && c.G < 100 && c.B < 110);
-        Assert.True(yes > 300 || no > 300, $"the first card shows no mark ({yes} green, {no} red pixels)");
+        var (leftX, top) = Pixel(-760f, 500f);
+        Assert.True(shot.Count(leftX, top, 300, 400, IsPage) > 60_000, "the hint book did not open");
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 
 namespace Zelk.Desktop.Tests;
@@ -54,23 +53,11 @@ public sealed class MessageBoxesWindowTests : IDisposable
     [WindowFact(NeedsXdotool = true)]
     public void A_click_on_a_box_in_the_window_takes_it_away()
     {
-        var xdotool = WindowFactAttribute.Xdotool!;
         var (toolkitX, toolkitY) = Toolkit(-680f, 300f - 130f);
         var (engineX, engineY) = Canvas(480f, 215f - 85f);
         var script = $"search --sync --name ^Tovaro$ sleep 2.5 mousemove --window %1 {toolkitX} {toolkitY} mousedown 1 sleep 0.08 mouseup 1 sleep 0.4 mousemove --window %1 {engineX} {engineY} mousedown 1 sleep 0.08 mouseup 1";
 
-        var result = TovaroProcess.Run(Display.Name, dir, _ =>
-        {
-            var start = new ProcessStartInfo(xdotool) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-            start.Environment["DISPLAY"] = Display.Name;
-            foreach (var a in script.Split(' '))
-            {
-                start.ArgumentList.Add(a);
-            }
-
-            using var click = Process.Start(start)!;
-            click.WaitForExit(20_000);
-        }, "--scene", "MessageBoxes", "--frames", Frames(300), "--silent");
+        var result = TovaroProcess.Run(Display.Name, dir, _ => XdotoolScript.Run(script), "--scene", "MessageBoxes", "--frames", Frames(300), "--silent");
 
         Assert.Equal(0, result.ExitCode);
         foreach (var box in new[] { "ToolkitScalableBox", "EngineScalableBox" })

@@ -5,6 +5,7 @@ using AssetBaker.Lesson;
 using AssetBaker.LessonsPage;
 using AssetBaker.Menu;
 using AssetBaker.Pictures;
+using AssetBaker.ShopArt;
 using AssetBaker.Submarine;
 
 // Bakes the game's pictures and sounds into content/assets from the tables in content/data and
@@ -34,6 +35,7 @@ try
             BakeAchievementsPage(paths);
             new MenuBaker(paths, emoji).Bake();
             new LessonsPageBaker(paths, emoji).Bake();
+            new ShopArtBaker(paths, emoji).Bake();
             new SubmarineBaker(paths, emoji).Bake();
             new SubmarineSounds(paths).Bake();
             return Check(paths);
@@ -88,6 +90,13 @@ try
         case "menu":
             new MenuBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake();
             return 0;
+        case "shop":
+        {
+            // shop: the pictures of the shop, the parental gate and the settings page.
+            var pictures = new ShopArtBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake();
+            Sheet.Write(Path.Combine(paths.CacheDir, "shop.png"), pictures, 170, 6);
+            return 0;
+        }
         case "submarine":
             // submarine: the submarine runner's pictures and sounds, and a sheet of the pictures in the cache.
             Sheet.Write(Path.Combine(paths.CacheDir, "submarine.png"), new SubmarineBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake(), 200, 10);
@@ -112,7 +121,7 @@ try
             return 0;
         }
         default:
-            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | achievementspage | lessonspage | lesson | voices [KEY...] | sounds | menu | submarine | --check | preview OUT.png NAME...]");
+            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | achievementspage | lessonspage | lesson | voices [KEY...] | sounds | menu | shop | submarine | --check | preview OUT.png NAME...]");
             return 2;
     }
 }

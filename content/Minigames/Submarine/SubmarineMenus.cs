@@ -53,9 +53,9 @@ internal static class SubmarineMenus
         var notices = new Animator[3];
         for (int n = 0; n < 3; n++)
         {
-            var notice = Picture("Notice " + (n + 1), root, "Notice", TopLeft, new Vector2(-820f, -300f - (n * 150f)), new Vector2(800f, 140f));
+            var notice = Picture("Notice " + (n + 1), root, "Notice", TopLeft, new Vector2(30f, -300f - (n * 150f)), new Vector2(800f, 140f));
             Text("Text", notice.Transform, "", 40, Center, new Vector2(0f, 6f), new Vector2(720f, 110f), color: Color.White);
-            notices[n] = SubmarinePanels.Slide(notice.RectTransform, "Pos" + (n + 1), new Vector2(860f, 0f));
+            notices[n] = SubmarinePanels.Pop(notice.RectTransform, "Pos" + (n + 1));
         }
 
         gui.missionNotifications = notices;

@@ -12,11 +12,8 @@ internal static class SubmarinePanels
     public static Animator Fade(Image image, string parameter, float alpha) => image.SceneObject.AddComponent<Animator>();
 
     /// <summary>The top menu: closed at <paramref name="closedY"/>, down at <paramref name="openY"/> with "MoveDown", gone at <paramref name="hiddenY"/> with "Hide".</summary>
-    public static Animator TopMenu(RectTransform menu, float closedY, float openY, float hiddenY) => menu.SceneObject.AddComponent<Animator>();
+    public static Animator TopMenu(RectTransform menu) => menu.SceneObject.AddComponent<Animator>();
 
     /// <summary>A panel or button that pops up from nothing while <paramref name="parameter"/> is set.</summary>
     public static Animator Pop(RectTransform panel, string parameter) => panel.SceneObject.AddComponent<Animator>();
-
-    /// <summary>A notice that slides in by <paramref name="offset"/> while <paramref name="parameter"/> is set.</summary>
-    public static Animator Slide(RectTransform notice, string parameter, Vector2 offset) => notice.SceneObject.AddComponent<Animator>();
 }

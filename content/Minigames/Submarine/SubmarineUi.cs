@@ -66,30 +66,30 @@ internal static class SubmarineUi
 
     private static Image TopMenu(Transform root, GUIManager gui, out Image audioButton)
     {
-        // Closed: only the arrow hangs from the top edge. Open: the bar slides down. Hidden: all of it goes up.
-        var menu = Element("Top Menu", root, Top, new Vector2(0f, 250f), new Vector2(980f, 250f));
-        var bar = Picture("Bar", menu.Transform, "Panel", Center, Vector2.Zero, new Vector2(980f, 250f));
+        // Closed, only the arrow shows at the top edge; open, the bar drops down under it; during a run the menu shrinks away.
+        var menu = Element("Top Menu", root, Top, Vector2.Zero, new Vector2(980f, 430f));
         Image arrow = null!;
-        var arrowButton = Button("Arrow", menu.Transform, "ArrowClosed", Bottom, new Vector2(0f, -150f), 150f, () => gui.ChangeTopMenuState(arrow));
+        var arrowButton = Button("Arrow", menu.Transform, "ArrowClosed", Top, new Vector2(0f, -16f), 150f, () => gui.ChangeTopMenuState(arrow));
         arrow = (Image)arrowButton.TargetGraphic!;
+        var bar = Picture("Bar", menu.Transform, "Panel", Top, new Vector2(0f, -180f), new Vector2(980f, 250f));
         float[] xs = [-330f, -110f, 110f, 330f];
         Button("Shop Button", bar.Transform, "ShopButton", Center, new Vector2(xs[0], 4f), 180f, gui.ToggleShopMenu);
         Button("Missions Button", bar.Transform, "MissionsButton", Center, new Vector2(xs[1], 4f), 180f, gui.ToggleMissionMenu);
         audioButton = (Image)Button("Sound Button", bar.Transform, "AudioOn", Center, new Vector2(xs[2], 4f), 180f, gui.ChangeAudioState).TargetGraphic!;
-        var home = Button("Home Button", bar.Transform, "HomeButton", Center, new Vector2(xs[3], 4f), 180f, () => { });
-        var goHome = home.SceneObject.AddComponent<GoHome>();
-        home.OnClick.AddPersistentListener(goHome.LoadMainMenu);
-        gui.topMenuAnimator = SubmarinePanels.TopMenu(menu, closedY: 250f, openY: 0f, hiddenY: 480f);
+        GoHome goHome = null!;
+        var home = Button("Home Button", bar.Transform, "HomeButton", Center, new Vector2(xs[3], 4f), 180f, () => goHome.LoadMainMenu());
+        goHome = home.SceneObject.AddComponent<GoHome>();
+        gui.topMenuAnimator = SubmarinePanels.TopMenu(menu);
         return arrow;
     }
 
     private static void Missions(Transform root, GUIManager gui)
     {
-        var panel = Picture("Missions Panel", root, "Panel", Top, new Vector2(0f, -290f), new Vector2(1240f, 500f));
+        var panel = Picture("Missions Panel", root, "Panel", Top, new Vector2(0f, -440f), new Vector2(1240f, 480f));
         var lines = new RectTransform[9];
         for (int k = 0; k < 3; k++)
         {
-            lines[k] = MissionLine("Mission " + (k + 1), panel.Transform, new Vector2(0f, 130f - (k * 135f)), 1140f);
+            lines[k] = MissionLine("Mission " + (k + 1), panel.Transform, new Vector2(0f, 135f - (k * 135f)), 1140f);
         }
 
         gui.missionPanelElements = lines;

@@ -218,4 +218,49 @@ public sealed class LessonScreenTests : IDisposable
         host.Host.RunFrames(600);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void A_finish_that_masters_the_lesson_shows_the_three_line_mastered_text_and_pays_no_completion()
+    {
+        Restart(LessonSceneHost.Window(), g =>
+        {
+            for (int i = 0; i < 10; i++)
+            {
+                g.AddLessonNoMistakeCount(Lessons.Lesson001);
+            }
+        });
+        host.PassOpening();
+        for (int i = 0; i < 14; i++)
+        {
+            AnswerRight();
+        }
+
+        host.Tap(host.RightPlace);
+        host.Host.RunUntil(() => host.Complete.SceneObject.ActiveSelf && !host.Complete.IsTweening, 600, "the complete dialog");
+        var mastered = Tovaro.Localization.DialogLocalizationExtension.GetEnglish(Tovaro.Localization.DialogKeys.LessonOverLearned);
+        Assert.Equal(mastered, host.Complete.Message!.Text);
+        Assert.Equal(3, mastered.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
+        host.Tap(host.Complete.MessageBox!);
+        host.Host.RunSeconds(1f);
+        Assert.Equal((14 * 10) + 5, host.Game.CoinsCount);
+    }
+
+    [Fact]
+    public void The_next_lesson_lists_its_words_from_the_top_of_the_book_while_the_old_entries_are_still_going()
+    {
+        host.PassOpening();
+        host.Tap(View.HomeBtn!);
+        host.Host.RunSeconds(0.5f);
+        host.Game.CurrentOrLastLesson = Lessons.Lesson002;
+        host.Lesson.StartLesson();
+        var column = View.Help!.Column1!;
+        var live = column.Children.Where(c => !c.SceneObject.IsPendingDestroy).ToList();
+        Assert.Equal(6, live.Count);
+        Assert.Equal(12, column.ChildCount);
+        var cell = column.SceneObject.GetComponent<Grid>()!.CellHeight;
+        Assert.Equal(live.Select((_, i) => -i * cell), live.Select(c => c.LocalPosition.Y));
+        host.Host.RunFrame();
+        Assert.Equal(6, column.ChildCount);
+        Assert.Equal("bird", live[0].SceneObject.GetComponent<HelpItemWisp>()!.EnglishText!.Text.Split(' ')[^1]);
+    }
 }
