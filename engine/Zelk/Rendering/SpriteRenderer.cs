@@ -6,7 +6,7 @@ namespace Zelk.Rendering;
 /// Draws a sprite in the object's x-y plane, pivot at the object's origin, tinted by
 /// <see cref="Color"/> (alpha blends), optionally flipped. With no sprite it draws nothing.
 /// </summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, Tweening.IColorTarget
 {
     [SceneField]
     private Sprite? sprite;

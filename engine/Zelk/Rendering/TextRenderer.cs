@@ -6,7 +6,7 @@ namespace Zelk.Rendering;
 /// Draws a text in the world, in the object's x-y plane: one local unit of the text's size is one
 /// unit of the object's space, so a size of 1 is one world unit tall before the object's scale.
 /// </summary>
-public sealed class TextRenderer : Renderer
+public sealed class TextRenderer : Renderer, Tweening.IColorTarget
 {
     [NonSerialized]
     private readonly TextBlock block = new();
