@@ -154,6 +154,7 @@ public class GUIManager : Component
     {
         var panel = shopAnimator.SceneObject;
         Reopen(panel);
+        panel.SetActive(true);
         if (shopAnimator.GetBool("ShowPanel"))
         {
             shopAnimator.SetBool("ShowPanel", false);

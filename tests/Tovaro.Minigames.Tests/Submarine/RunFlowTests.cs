@@ -89,7 +89,7 @@ public sealed class RunFlowTests
     [Fact]
     public void Retry_ChargesAgain_AndWithTheBalanceNowShortLeavesForTheMenu()
     {
-        using var sub = new SubmarineHost(appCoins: 150);
+        using var sub = new SubmarineHost(appCoins: 250);
         sub.StartRun();
         sub.Host.RunSeconds(2f);
         sub.Touch(SubmarineHost.ACoin(0));
@@ -97,6 +97,7 @@ public sealed class RunFlowTests
         Assert.True(sub.Generator.paused);
         Assert.Contains("PAUSED", sub.Host.Log.Messages);
 
+        sub.Host.RunSeconds(0.5f);
         var retry = SubmarineHost.Object("Pause Menu").Transform.Find("Retry")!.SceneObject;
         sub.Click(retry);
         sub.Click(retry);
@@ -105,6 +106,7 @@ public sealed class RunFlowTests
 
         sub.Host.RunSeconds(2f);
         sub.Click(SubmarineHost.Object("Pause"));
+        sub.Host.RunSeconds(0.5f);
         sub.Click(SubmarineHost.Object("Pause Menu").Transform.Find("Retry")!.SceneObject);
         sub.Host.RunSeconds(0.5f);
         Assert.True(SubmarineHost.Object("NotEnoughMoneyZelkUI").ActiveSelf);
