@@ -47,11 +47,12 @@ internal static class SubmarineUi
         gui.audioSprites = [SubmarineArt.Sprite("AudioOn"), SubmarineArt.Sprite("AudioOff")];
         gui.ShopSkinButtonSprites = [SubmarineArt.Sprite("SkinSelected"), SubmarineArt.Sprite("SkinOwned"), SubmarineArt.Sprite("SkinLocked")];
 
-        var arrow = TopMenu(root, gui, out var audioButton);
-        Missions(root, gui);
-        Shop(root, gui);
+        Image arrow = null!;
         var play = Button("Play Trigger", root, "PlayButton", Center, new Vector2(330f, -60f), 300f, () => gui.PlayTrigger(arrow));
         rig.Generator.playTriggerer = play.SceneObject;
+        arrow = TopMenu(root, gui, out var audioButton);
+        Missions(root, gui);
+        Shop(root, gui);
 
         var coins = Picture("Global Coins", root, "Counter", TopRight, new Vector2(-40f, -40f), new Vector2(330f, 110f));
         Picture("Coin", coins.Transform, "CoinIcon", Left, new Vector2(24f, 4f), new Vector2(78f, 78f));

@@ -82,9 +82,9 @@ internal static class SubmarineWorld
         var hangar = Sprite("Hangar", null, "Hangar", new Vector3(-4f, -0.4f, 0f), 5.7f, HangarOrder);
         var sign = new SceneObject("Best Distance");
         sign.Transform.SetParent(hangar.Transform, keepWorldPlacement: false);
-        sign.Transform.LocalPosition = new Vector3(0.35f, 1.06f, -0.1f);
+        sign.Transform.LocalPosition = new Vector3(0.45f, 1.32f, -0.1f);
         var text = sign.AddComponent<TextRenderer>();
-        text.Style = new TextStyle(0.42f, 0f, TextAlign.Center, TextVerticalAlign.Middle);
+        text.Style = new TextStyle(0.56f, 0f, TextAlign.Center, TextVerticalAlign.Middle);
         text.Color = new Color(0.33f, 0.22f, 0.08f);
         text.SortingOrder = HangarOrder + 1;
         text.Text = "0 M";
