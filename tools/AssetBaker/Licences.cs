@@ -60,8 +60,8 @@ public static class Licences
         Voices/
             Spoken by the Festival Speech Synthesis System (University of Edinburgh) with the
             CMU ARCTIC "slt" HTS voice (Carnegie Mellon University; Nagoya Institute of Technology),
-            Debian packages festival and festvox-us-slt-hts, then trimmed and normalised with SoX
-            and encoded with oggenc (vorbis-tools).
+            Debian packages festival and festvox-us-slt-hts, then trimmed, slowed with SoX, evened
+            out to one loudness by tools/AssetBaker and encoded with oggenc (vorbis-tools).
 
         Tovaro/Sounds/Common/
             Music and effects synthesised for this game by tools/AssetBaker (Audio/), no samples used.

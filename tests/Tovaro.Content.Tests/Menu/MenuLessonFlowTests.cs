@@ -37,11 +37,38 @@ public sealed class MenuLessonFlowTests
         var home = SceneObject.FindComponent<LessonViewWisp>()!.HomeBtn!;
         menu.Host.RunUntil(() => home.ActiveInHierarchy, 600, "the Home button shown");
         menu.Host.RunSeconds(0.5f);
+
+        // Coins and a pack bought while the lesson ran show once it ends.
+        var lock5 = SceneObject.FindComponents<LessonGridItem>(includeInactive: true).Single(b => b.Lesson == Lessons.Lesson005).LockedIcon!;
+        Assert.True(lock5.ActiveSelf);
+        menu.Game.CoinsCount = 321;
+        menu.Game.SetLessonPaymentStatus(Lessons.Lesson005, LessonPaymentStatus.Paid);
         menu.Click(home);
         menu.Host.RunUntil(() => menu.View.SceneObject.ActiveSelf, 120, "the menu back");
         Assert.False(lesson.IsRunning);
         Assert.True(menu.Game.MusicEnabled);
         Assert.True(menu.Menu.AudioSource!.IsPlaying);
+        Assert.Equal("321", SceneObject.FindComponents<GamesPageView>(includeInactive: true).Single().Coins!.Text);
+        Assert.False(lock5.ActiveSelf);
         Assert.Empty(menu.Host.Log.Errors);
+    }
+
+    [Fact]
+    public void A_lesson_that_cannot_start_gives_the_child_the_music_back()
+    {
+        using var menu = new MenuHost();
+        menu.Settle();
+        TemplateCatalog.Register("Tovaro/PackOfCardsType/Pack001", () =>
+        {
+            var pack = new SceneObject("Pack001");
+            pack.AddComponent<PackOfCards>();
+            return pack;
+        });
+
+        menu.Click(Book(Lessons.Lesson001));
+        Assert.Contains(menu.Host.Log.Errors, e => e.Contains("Pack001", StringComparison.Ordinal));
+        Assert.False(menu.Menu.IsInLesson);
+        Assert.True(menu.Game.MusicEnabled);
+        Assert.True(menu.Menu.AudioSource!.IsPlaying);
     }
 }

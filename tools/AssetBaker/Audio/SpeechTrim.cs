@@ -2,12 +2,18 @@ namespace AssetBaker.Audio;
 
 /// <summary>
 /// Cuts the silence before and after a spoken word without losing its quiet edges: the stop
-/// bursts of "cook" or the breath of "hair" lie far below the vowel, so the cut is made where a
-/// short window first (and last) rises above a low threshold under the peak, with a margin kept.
+/// bursts of "cook", the breath of "hair" or the "f" of "fish" lie 30 to 50 dB under the vowel.
+/// A short window counts as sure sound when it rises within 40 dB of the peak; from the first and
+/// the last sure window the cut moves outwards for as long as the sound stays above a low
+/// threshold (60 dB under the peak, and clear of the synthesiser's noise floor), so a consonant that
+/// swells out of the silence is kept whole while the noise before it, which dips now and then, is not.
 /// </summary>
 public static class SpeechTrim
 {
-    public const double ThresholdDb = -50;
+    public const double SureDb = -40;
+    public const double ThresholdDb = -60;
+    /// <summary>How far over the noise floor (the quietest tenth of the windows) a window must rise to count as sound.</summary>
+    public const double OverFloorDb = 10;
     public const double LeadSeconds = 0.03;
     public const double TailSeconds = 0.06;
 
@@ -20,24 +26,29 @@ public static class SpeechTrim
         var peak = 1.0;
         foreach (var s in samples)
             peak = Math.Max(peak, Math.Abs((int)s));
-        var threshold = peak * Math.Pow(10, ThresholdDb / 20);
-
-        int first = -1, last = -1;
+        var levels = new List<double>();
         for (var w = 0; w + window <= samples.Length; w += window)
         {
             var sum = 0.0;
             for (var i = w; i < w + window; i++)
                 sum += (double)samples[i] * samples[i];
-            if (Math.Sqrt(sum / window) < threshold)
-                continue;
-            if (first < 0)
-                first = w;
-            last = w + window;
+            levels.Add(Math.Sqrt(sum / window));
         }
-        if (first < 0)
+        var quietest = levels.Order().Take(Math.Max(1, levels.Count / 10)).ToList();
+        var floor = quietest.Count == 0 ? 0 : quietest.Average();
+        var sure = peak * Math.Pow(10, SureDb / 20);
+        var low = Math.Max(peak * Math.Pow(10, ThresholdDb / 20), floor * Math.Pow(10, OverFloorDb / 20));
+
+        var first = levels.FindIndex(l => l >= sure);
+        var last = levels.FindLastIndex(l => l >= sure);
+        if (first < 0 || low >= sure)
             return (0, samples.Length);
-        var start = Math.Max(0, first - (int)(LeadSeconds * rate));
-        var end = Math.Min(samples.Length, last + (int)(TailSeconds * rate));
+        while (first > 0 && levels[first - 1] >= low)
+            first--;
+        while (last < levels.Count - 1 && levels[last + 1] >= low)
+            last++;
+        var start = Math.Max(0, first * window - (int)(LeadSeconds * rate));
+        var end = Math.Min(samples.Length, (last + 1) * window + (int)(TailSeconds * rate));
         return (start, end);
     }
 
@@ -83,6 +94,24 @@ public static class Wav
             pos = body + size + (size & 1);
         }
         throw new InvalidDataException(path + ": no sound data");
+    }
+
+    /// <summary>Samples as floats, full scale 1.</summary>
+    public static float[] ToFloat(ReadOnlySpan<short> samples)
+    {
+        var output = new float[samples.Length];
+        for (var i = 0; i < samples.Length; i++)
+            output[i] = samples[i] / 32768f;
+        return output;
+    }
+
+    /// <summary>Floats (full scale 1) rounded to 16-bit samples, clipped at full scale; no dither, so a re-bake writes the same bytes.</summary>
+    public static short[] FromFloat(ReadOnlySpan<float> samples)
+    {
+        var output = new short[samples.Length];
+        for (var i = 0; i < samples.Length; i++)
+            output[i] = (short)Math.Clamp(Math.Round(samples[i] * 32768.0), short.MinValue, short.MaxValue);
+        return output;
     }
 
     public static void WriteMono16(string path, int rate, ReadOnlySpan<short> samples)

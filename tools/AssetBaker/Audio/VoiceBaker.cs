@@ -2,7 +2,8 @@ namespace AssetBaker.Audio;
 
 /// <summary>
 /// Speaks every card's English text with festival's us-slt HTS voice, trims the silence at both
-/// ends (keeping quiet consonants), slows it a little for young listeners, normalises the peak and encodes OGG Vorbis.
+/// ends (keeping quiet consonants), slows it a little for young listeners, shapes it (audible first
+/// consonant, faded last sound, one loudness for all words; see <see cref="VoiceShaping"/>) and encodes OGG Vorbis.
 /// </summary>
 public sealed class VoiceBaker
 {
@@ -31,12 +32,15 @@ public sealed class VoiceBaker
             var text = Path.Combine(work, key.Name + ".txt");
             var raw = Path.Combine(work, key.Name + ".raw.wav");
             var trimmed = Path.Combine(work, key.Name + ".trim.wav");
+            var slow = Path.Combine(work, key.Name + ".slow.wav");
             var clean = Path.Combine(work, key.Name + ".wav");
             // The text goes to festival as a file of plain words, never as Scheme code.
             File.WriteAllText(text, key.English + "\n");
             ExternalTool.Run("text2wave", ["-eval", $"({Voice})", "-o", raw, text]);
             SpeechTrim.TrimFile(raw, trimmed);
-            ExternalTool.Run("sox", ["-R", trimmed, clean, .. CleanUpEffects]);
+            ExternalTool.Run("sox", ["-R", trimmed, slow, .. SlowDown]);
+            var (rate, samples) = Wav.ReadMono16(slow);
+            Wav.WriteMono16(clean, rate, Wav.FromFloat(VoiceShaping.Shape(Wav.ToFloat(samples), rate)));
             var output = _paths.Voice(key.Name);
             Directory.CreateDirectory(Path.GetDirectoryName(output)!);
             ExternalTool.Run("oggenc", ["-Q", "-q", "3", "-s", StableId.OggSerial(key.Name), "-o", output, clean]);
@@ -44,11 +48,6 @@ public sealed class VoiceBaker
         Console.WriteLine($"spoke {keys.Count} card words");
     }
 
-    /// <summary>sox effects after the trim: 10% slower at the same pitch, a soft edge at both ends, peak at -1 dB.</summary>
-    private static readonly string[] CleanUpEffects =
-    [
-        "tempo", "-s", "0.9",
-        "fade", "t", "0.01", "-0", "0.02",
-        "norm", "-1",
-    ];
+    /// <summary>sox effect after the trim: 10% slower at the same pitch.</summary>
+    private static readonly string[] SlowDown = ["tempo", "-s", "0.9"];
 }
