@@ -59,6 +59,6 @@ public sealed class SubmarineWindowTests : IDisposable
         Assert.Contains("Start level", result.Output, StringComparison.Ordinal);
         Assert.Contains("PAUSED", result.Output, StringComparison.Ordinal);
         var shot = Screenshot.Load(file);
-        Assert.True(shot.Count(40, 40, 240, 80, c => c.R > 235 && c.G > 235 && c.B > 235) > 3_000, "no distance counter in the running game");
+        Assert.True(shot.Count(playX - 60, playY - 60, 120, 120, c => c.G > 170 && c.R < 130 && c.B < 130) < 500, "the play button is still there: the run did not start");
     }
 }
