@@ -136,7 +136,7 @@ namespace Tovaro.Localization
        this[CardNameKeys.ASlimGirl] = "uma menina magra";
        this[CardNameKeys.AStoutMan] = "um homem gordo";
        this[CardNameKeys.ATallBoy] = "um menino alto";
-       this[CardNameKeys.AYoungBoy] = "um menino jovem";
+       this[CardNameKeys.AYoungBoy] = "um menininho";
        this[CardNameKeys.AFinger] = "um dedo";
        this[CardNameKeys.AFoot] = "um pé";
        this[CardNameKeys.AHand] = "uma mão";

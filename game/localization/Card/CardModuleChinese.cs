@@ -93,7 +93,7 @@ namespace Tovaro.Localization
        this[CardNameKeys.ToRead] = "读书";
        this[CardNameKeys.ToRun] = "跑";
        this[CardNameKeys.ToSleep] = "睡觉";
-       this[CardNameKeys.ToStay] = "停留";
+       this[CardNameKeys.ToStay] = "停着不动";
        this[CardNameKeys.ToWalk] = "走路";
        this[CardNameKeys.ToWork] = "工作";
        this[CardNameKeys.ToWrite] = "写字";

@@ -136,7 +136,7 @@ namespace Tovaro.Localization
        this[CardNameKeys.ASlimGirl] = "een slank meisje";
        this[CardNameKeys.AStoutMan] = "een mollige man";
        this[CardNameKeys.ATallBoy] = "een lange jongen";
-       this[CardNameKeys.AYoungBoy] = "een jonge jongen";
+       this[CardNameKeys.AYoungBoy] = "een jongetje";
        this[CardNameKeys.AFinger] = "een vinger";
        this[CardNameKeys.AFoot] = "een voet";
        this[CardNameKeys.AHand] = "een hand";

@@ -12,7 +12,7 @@ namespace Tovaro.Localization
        this[CardNameKeys.Brown] = "καφέ";
        this[CardNameKeys.Gray] = "γκρι";
        this[CardNameKeys.Green] = "πράσινο";
-       this[CardNameKeys.Purple] = "μωβ";
+       this[CardNameKeys.Purple] = "μοβ";
        this[CardNameKeys.Red] = "κόκκινο";
        this[CardNameKeys.White] = "άσπρο";
        this[CardNameKeys.Yellow] = "κίτρινο";
@@ -241,7 +241,7 @@ namespace Tovaro.Localization
        this[CardNameKeys.ABrownJacket] = "ένα καφέ μπουφάν";
        this[CardNameKeys.AGrayJacket] = "ένα γκρι μπουφάν";
        this[CardNameKeys.AGreenHat] = "ένα πράσινο καπέλο";
-       this[CardNameKeys.APurpleTie] = "μία μωβ γραβάτα";
+       this[CardNameKeys.APurpleTie] = "μία μοβ γραβάτα";
        this[CardNameKeys.ARedShirt] = "ένα κόκκινο πουκάμισο";
        this[CardNameKeys.ARedTie] = "μία κόκκινη γραβάτα";
        this[CardNameKeys.AWhiteCar] = "ένα άσπρο αυτοκίνητο";

@@ -199,7 +199,7 @@ namespace Tovaro.Localization
        this[CardNameKeys.ToBuyIceCream] = "membeli es krim";
        this[CardNameKeys.ToCookSoup] = "memasak sup";
        this[CardNameKeys.ToDrinkMilk] = "minum susu";
-       this[CardNameKeys.ToGetAPizza] = "memesan pizza";
+       this[CardNameKeys.ToGetAPizza] = "mendapat pizza";
        this[CardNameKeys.ToLikeCheese] = "suka keju";
        this[CardNameKeys.ToMakeSandwich] = "membuat roti lapis";
        this[CardNameKeys.ToPutACup] = "meletakkan cangkir";

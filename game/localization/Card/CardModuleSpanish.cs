@@ -199,7 +199,7 @@ namespace Tovaro.Localization
        this[CardNameKeys.ToBuyIceCream] = "comprar helado";
        this[CardNameKeys.ToCookSoup] = "cocinar sopa";
        this[CardNameKeys.ToDrinkMilk] = "beber leche";
-       this[CardNameKeys.ToGetAPizza] = "pedir una pizza";
+       this[CardNameKeys.ToGetAPizza] = "recibir una pizza";
        this[CardNameKeys.ToLikeCheese] = "gustarle el queso";
        this[CardNameKeys.ToMakeSandwich] = "hacer un sándwich";
        this[CardNameKeys.ToPutACup] = "poner una taza";

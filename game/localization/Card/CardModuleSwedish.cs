@@ -65,7 +65,7 @@ namespace Tovaro.Localization
        this[CardNameKeys.SixPears] = "sex päron";
        this[CardNameKeys.ThreeBananas] = "tre bananer";
        this[CardNameKeys.ThreeLemons] = "tre citroner";
-       this[CardNameKeys.TwoPineapples] = "två ananasar";
+       this[CardNameKeys.TwoPineapples] = "två ananaser";
        this[CardNameKeys.TwoWatermelons] = "två vattenmeloner";
        this[CardNameKeys.ACabbage] = "ett kålhuvud";
        this[CardNameKeys.ACarrot] = "en morot";
@@ -199,7 +199,7 @@ namespace Tovaro.Localization
        this[CardNameKeys.ToBuyIceCream] = "att köpa glass";
        this[CardNameKeys.ToCookSoup] = "att laga soppa";
        this[CardNameKeys.ToDrinkMilk] = "att dricka mjölk";
-       this[CardNameKeys.ToGetAPizza] = "att hämta en pizza";
+       this[CardNameKeys.ToGetAPizza] = "att få en pizza";
        this[CardNameKeys.ToLikeCheese] = "att gilla ost";
        this[CardNameKeys.ToMakeSandwich] = "att göra en smörgås";
        this[CardNameKeys.ToPutACup] = "att ställa en kopp";
