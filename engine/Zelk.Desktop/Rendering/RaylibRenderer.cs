@@ -15,17 +15,11 @@ namespace Zelk.Desktop.Rendering;
 /// buffer is undefined after a swap). Texts are drawn from the baked distance-field atlas with a
 /// shader of ours. Call <see cref="Render"/> between BeginDrawing and EndDrawing.
 /// </summary>
-public sealed class RaylibRenderer : IRenderBackend, IDisposable
+public sealed partial class RaylibRenderer : IRenderBackend, IDisposable
 {
     private const int Quads = 0x0007;
 
-    private static readonly Vector3[] BoxNormals =
-    [
-        Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ,
-    ];
-
     private readonly TextureStore textures = new();
-    private readonly Vector3[] boxCorners = new Vector3[4];
     private Shader distanceField;
     private RenderTexture2D screen;
     private bool depthOn;
@@ -333,6 +327,9 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
                 case DrawCommandKind.Box:
                     DrawBox(c, frame);
                     break;
+                case DrawCommandKind.Mesh when c.Mesh != null:
+                    DrawMesh(c, frame);
+                    break;
             }
 
             CommandsDrawn++;
@@ -587,54 +584,4 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
         1f,
         1f,
         color);
-
-    private void DrawBox(in DrawCommand c, RenderFrame frame)
-    {
-        SetShader(false);
-        uint id = Rlgl.GetTextureIdDefault();
-        if (c.Texture != null)
-        {
-            id = WrappedTexture(c.Texture, c.Repeat);
-        }
-
-        var m = c.Transform;
-        var uv = c.Uv;
-        var light = -frame.LightDirection;
-        for (int face = 0; face < 6; face++)
-        {
-            var n = BoxNormals[face];
-            FaceCorners(n, boxCorners);
-            var worldNormal = Vector3.TransformNormal(n, m);
-            float shade = 1f;
-            if (c.Lit && worldNormal.LengthSquared() > 1e-12f)
-            {
-                shade = frame.Ambient + ((1f - frame.Ambient) * MathF.Max(0f, Vector3.Dot(Vector3.Normalize(worldNormal), light)));
-            }
-
-            var colour = new Color32((byte)(c.Color.R * shade), (byte)(c.Color.G * shade), (byte)(c.Color.B * shade), c.Color.A);
-            EmitQuad(
-                Vector3.Transform(boxCorners[0], m),
-                Vector3.Transform(boxCorners[1], m),
-                Vector3.Transform(boxCorners[2], m),
-                Vector3.Transform(boxCorners[3], m),
-                id,
-                uv.X,
-                1f - uv.YMax,
-                uv.XMax,
-                1f - uv.Y,
-                colour);
-        }
-    }
-
-    private static void FaceCorners(Vector3 n, Vector3[] into)
-    {
-        // Two axes across the face, so that corners go bottom-left, bottom-right, top-right, top-left seen from outside.
-        var up = MathF.Abs(n.Y) > 0.5f ? Vector3.UnitZ * -MathF.Sign(n.Y) : Vector3.UnitY;
-        var right = Vector3.Cross(up, n);
-        var centre = n * 0.5f;
-        into[0] = centre - (right * 0.5f) - (up * 0.5f);
-        into[1] = centre + (right * 0.5f) - (up * 0.5f);
-        into[2] = centre + (right * 0.5f) + (up * 0.5f);
-        into[3] = centre - (right * 0.5f) + (up * 0.5f);
-    }
 }

@@ -7,7 +7,7 @@ namespace Zelk.Rendering;
 /// One thing to draw in a camera's pass, in world space. Quads carry their four corners
 /// (<see cref="P0"/> bottom-left, <see cref="P1"/> bottom-right, <see cref="P2"/> top-right,
 /// <see cref="P3"/> top-left) and texture coordinates (origin at the picture's bottom-left); texts
-/// and boxes carry a local-to-world <see cref="Transform"/>. The list draws commands by
+/// boxes and meshes carry a local-to-world <see cref="Transform"/>. The list draws commands by
 /// <see cref="Layer"/>, then <see cref="Order"/>, then farther <see cref="Depth"/> first, then in
 /// the order they were added.
 /// </summary>
@@ -39,6 +39,9 @@ public struct DrawCommand
 
     /// <summary>A render target drawn as the texture instead of <see cref="Texture"/>.</summary>
     public RenderTarget? TargetTexture;
+
+    /// <summary>The mesh of a mesh command.</summary>
+    public Mesh? Mesh;
 
     /// <summary>The laid-out text of a text command.</summary>
     public TextBlock? Text;

@@ -11,4 +11,7 @@ public enum DrawCommandKind
 
     /// <summary>A box of size 1 centred on the origin, placed by the command's transform.</summary>
     Box,
+
+    /// <summary>A <see cref="Rendering.Mesh"/> placed by the command's transform, flat-shaded, depth-tested.</summary>
+    Mesh,
 }

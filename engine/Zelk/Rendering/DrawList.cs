@@ -200,6 +200,23 @@ public sealed class DrawList
         });
     }
 
+    /// <summary>Adds <paramref name="mesh"/> placed by <paramref name="transform"/>, depth-tested, flat-shaded by the scene light when <paramref name="lit"/>.</summary>
+    public void AddMesh(Mesh mesh, Matrix4x4 transform, Color32 color, bool lit = true, int layer = 0, int order = 0, string? source = null)
+    {
+        Add(new DrawCommand
+        {
+            Kind = DrawCommandKind.Mesh,
+            Mesh = mesh,
+            Transform = transform,
+            Color = color,
+            DepthTest = true,
+            Lit = lit,
+            Layer = layer,
+            Order = order,
+            Source = source,
+        });
+    }
+
     /// <summary>Puts the commands in drawing order; stable, and allocation-free.</summary>
     public void Sort()
     {

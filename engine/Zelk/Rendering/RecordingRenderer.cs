@@ -57,7 +57,7 @@ public sealed class RecordingRenderer : IRenderBackend
                     pass.Camera.Name,
                     c.Kind,
                     c.Source,
-                    c.TargetTexture?.Name ?? c.Texture?.Name,
+                    c.TargetTexture?.Name ?? c.Texture?.Name ?? c.Mesh?.Name,
                     c.Text?.Text,
                     c.Color,
                     ScreenRect(pass, c),
@@ -92,10 +92,12 @@ public sealed class RecordingRenderer : IRenderBackend
             default:
                 {
                     var m = c.Transform;
+                    var low = c.Mesh?.BoundsMin ?? new Vector3(-0.5f);
+                    var size = (c.Mesh?.BoundsMax ?? new Vector3(0.5f)) - low;
                     float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
                     for (int corner = 0; corner < 8; corner++)
                     {
-                        var local = new Vector3((corner & 1) - 0.5f, ((corner >> 1) & 1) - 0.5f, ((corner >> 2) & 1) - 0.5f);
+                        var local = low + (size * new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1));
                         var p = ToScreen(pass, Vector3.Transform(local, m));
                         (minX, minY, maxX, maxY) = (MathF.Min(minX, p.X), MathF.Min(minY, p.Y), MathF.Max(maxX, p.X), MathF.Max(maxY, p.Y));
                     }
