@@ -122,7 +122,7 @@ internal static class LessonViewTemplates
         view.ProgressBar = bar;
         float right = (l.ProgressWidth / 2f) + (l.ButtonSize * 0.55f);
         Sprite("ProgressStar", track.Transform, new Vector3(right, 0f, 0f), l.ButtonSize, l.ButtonSize, 22, LessonPictures.Baked("Star"), Color.White);
-        view.ProgressBarLabel = Text("ProgressBarLabel", track.Transform, new Vector3(right, -l.ButtonSize * 0.04f, 0f), l.ButtonSize / 2, l.ButtonSize / 3, 23, l.ButtonSize / 3, new Color(0.45f, 0.25f, 0f), "0");
+        view.ProgressBarLabel = Text("ProgressBarLabel", track.Transform, new Vector3(right, -l.ButtonSize * 0.05f, 0f), l.ButtonSize * 3 / 5, l.ButtonSize * 2 / 5, 23, l.ButtonSize * 2 / 5, new Color(0.45f, 0.25f, 0f), "0");
     }
 
     private static AchievementMessageBox BuildAchievementBox(Transform parent, LessonLayout l, Picture tile)
