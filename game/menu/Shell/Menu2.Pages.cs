@@ -1,6 +1,5 @@
 using Tovaro.UI;
 using Vestra.Async;
-using Zelk;
 
 namespace Tovaro;
 
@@ -16,11 +15,17 @@ public partial class Menu2
     /// <summary>Lessons page presenter.</summary>
     public LessonsPage? LessonsPage;
 
+    /// <summary>Settings page presenter.</summary>
+    public SettingsPage? SettingsPage;
+
+    /// <summary>Shop presenter.</summary>
+    public ShopPage? ShopPage;
+
     /// <summary>Shop from the lessons page: opens the shop for the lesson's pack and hides the menu until the shop is done.</summary>
     public void StartShoping(Lessons lesson)
     {
-        // Without a shop in the build the menu stays where it is rather than hiding for good.
-        Log.Info("Menu2: no shop to open for " + lesson);
+        ShopPage!.BuyLesson(lesson);
+        View!.Hide();
     }
 
     /// <summary>The interface language changed: the menu view's texts, then the achievements and lessons pages'.</summary>
@@ -43,6 +48,7 @@ public partial class Menu2
     public void SetScrollsToBegin()
     {
         LessonsPage?.SetScrollToBegin();
+        SettingsPage?.SetState();
     }
 
     /// <summary>The page presenter of <paramref name="item"/>; an argument error for any value that names no page.</summary>
@@ -50,6 +56,7 @@ public partial class Menu2
     {
         EMenuItems.Lessons when LessonsPage != null => LessonsPage,
         EMenuItems.Games when GamesPage != null => GamesPage,
+        EMenuItems.Settings when SettingsPage != null => SettingsPage,
         _ => throw new ArgumentException("Cannot switch to unknown value " + item, nameof(item)),
     };
 
@@ -64,13 +71,20 @@ public partial class Menu2
         var view = View!;
         var gamesPin = view.GetPagePin(EMenuItems.Games);
         var lessonsPin = view.GetPagePin(EMenuItems.Lessons);
+        var settingsPin = view.GetPagePin(EMenuItems.Settings);
         GamesPage = new GamesPage(gamesPin);
         LessonsPage = new LessonsPage(lessonsPin);
+        SettingsPage = new SettingsPage(settingsPin);
+        ShopPage = new ShopPage(UIRoot!);
     }
 
     private void Wire()
     {
+        var shop = ShopPage!;
         var lessons = LessonsPage!;
+        shop.ShopFinished += View!.Show;
+        shop.LessonAvailabilityChanged += lessons.RefreshLessonAvailability;
+        shop.InitializePayments();
         lessons.UnpaidLessonClicked += StartShoping;
         lessons.SetBanner();
         lessons.LessonStarted += StartLesson;
@@ -80,13 +94,15 @@ public partial class Menu2
             Lesson.AchievementReceived += AccumulateAchievements;
         }
 
-        View!.FourthFrameCounted += AdjustGrids;
+        var settings = SettingsPage!;
+        settings.LanguageChanged += ChangeLanguage;
+        settings.MusicStateSwitched += MusicToggle;
+        settings.RestoreRequested += shop.RestorePurchaseFromSettings;
+        View.FourthFrameCounted += AdjustGrids;
         View.CurrentPageChanged += SetScrollsToBegin;
     }
 
-    private void DisposeShop()
-    {
-    }
+    private void DisposeShop() => ShopPage?.Dispose();
 
     private void RefreshAfterLesson()
     {
