@@ -48,8 +48,8 @@ public sealed class LessonWindowTests : IDisposable
         var (cardX, cardY) = Pixel(-640f, -30f);
         var (helpX, helpY) = Pixel(870f, -540f);
         string Click(int x, int y) => $"mousemove --window %1 {x} {y} mousedown 1 sleep 0.08 mouseup 1";
-        var script = $"search --sync --name ^Tovaro$ sleep 2.2 {Click(640, 360)} sleep 1.4 {Click(cardX, cardY)} sleep 0.1 {Click(helpX, helpY)} sleep 3.2 {Click(helpX, helpY)}";
-        var result = TovaroProcess.Run(Display.Name, dir, _ => XdotoolScript.Run(script), "--scene", "LessonTest", "--screenshot", file, "--frames", "560", "--silent");
+        var script = $"search --sync --name ^Tovaro$ sleep 3.5 {Click(640, 360)} sleep 1.4 {Click(cardX, cardY)} sleep 0.1 {Click(helpX, helpY)} sleep 3.2 {Click(helpX, helpY)}";
+        var result = TovaroProcess.Run(Display.Name, dir, _ => XdotoolScript.Run(script), "--scene", "LessonTest", "--screenshot", file, "--frames", "700", "--silent");
 
         Assert.Equal(0, result.ExitCode);
         Assert.Equal(1, result.Output.Split("BUTTON CLICKED").Length - 1);

@@ -16,15 +16,18 @@ public class LessonCompleteMessageBox : Vestra.Wisp.ScalableMessageBox
     /// <summary>Fills the heading and the text: the over-learned text when <paramref name="overLearned"/>, else the reward text with <paramref name="reward"/> as {0}.</summary>
     public void SetText(int reward, bool overLearned)
     {
+        var language = CompositionRoot.GetGame().Language;
         if (Header != null)
         {
             Header.Text = DialogLocalizationExtension.GetNative(DialogKeys.LessonCompleteHeader);
+            Header.Language = language;
         }
 
         if (Message != null)
         {
             var format = DialogLocalizationExtension.GetNative(overLearned ? DialogKeys.LessonOverLearned : DialogKeys.LessonCompleteBody);
             Message.Text = string.Format(CultureInfo.InvariantCulture, format, reward);
+            Message.Language = language;
         }
     }
 }

@@ -133,6 +133,7 @@ public class Help : Vestra.Wisp.ScalableMessageBox
                 else
                 {
                     entry.NativeText.Text = ClardLocalizationExtension.GetNative(key);
+                    entry.NativeText.Language = Game.Language;
                 }
             }
         }

@@ -127,6 +127,7 @@ public partial class LessonViewWisp
         box.DialogHeader!.Text = DialogLocalizationExtension.GetNative(DialogKeys.NewAchievements).ToUpper(LocalDevice.Culture) + "!";
         box.Title!.Text = AchievementLocalizationExtension.GetNative(data.Title);
         box.Description!.Text = AchievemenDescriptionExtension.GetNative(data.Description);
+        box.DialogHeader.Language = box.Title.Language = box.Description.Language = Game!.Language;
         Tweens.Alpha(Background!, 0f, AchievementFadeTime);
         Tweens.Alpha(HomeSprite, 0f, AchievementFadeTime);
         Tweens.Alpha(CoinsPanel!, 0f, AchievementFadeTime);

@@ -263,4 +263,21 @@ public sealed class LessonScreenTests : IDisposable
         Assert.Equal(6, column.ChildCount);
         Assert.Equal("bird", live[0].SceneObject.GetComponent<HelpItemWisp>()!.EnglishText!.Text.Split(' ')[^1]);
     }
+
+    [Theory]
+    [InlineData(SystemLanguage.English, null)]
+    [InlineData(SystemLanguage.Thai, "สีดำ")]
+    [InlineData(SystemLanguage.Japanese, "黒")]
+    public void Hint_entries_show_the_english_word_and_the_translation_in_the_interface_language_with_its_letter_forms(SystemLanguage language, string? black)
+    {
+        Restart(LessonSceneHost.Window(language));
+        var first = View.Help!.Column1!.GetChild(0).SceneObject.GetComponent<HelpItemWisp>()!;
+        Assert.Equal("black", first.EnglishText!.Text);
+        Assert.Equal(black != null, first.NativeText!.SceneObject.ActiveSelf);
+        if (black != null)
+        {
+            Assert.Equal(black, first.NativeText.Text);
+            Assert.Equal(language, first.NativeText.Language);
+        }
+    }
 }
