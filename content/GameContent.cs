@@ -1,3 +1,4 @@
+using Tovaro.Content.EngineShowcase;
 using Tovaro.Content.Gallery;
 using Tovaro.Content.Lesson;
 using Tovaro.Content.LessonsScreen;
@@ -17,6 +18,7 @@ public static class GameContent
     {
         AchievementTemplates.Register();
         GalleryScene.Register();
+        EngineShowcaseScene.Register();
         LocalizationToolScenes.Register();
         LocalizationGeneratorScene.Register();
         MessageBoxesScene.Register();

@@ -12,12 +12,13 @@ public static class ModelParts
     /// <summary>
     /// Adds a part named <paramref name="name"/> under <paramref name="parent"/>: <paramref name="mesh"/>
     /// at <paramref name="position"/>, scaled to <paramref name="size"/>, turned by <paramref name="euler"/>
-    /// degrees, drawn with <paramref name="material"/> (shared with the other parts given it).
+    /// degrees, drawn with <paramref name="material"/> (shared with the other parts given it). The part
+    /// takes its parent's object layer, so the cameras that draw the parent draw it.
     /// </summary>
     public static MeshRenderer AddPart(this Transform parent, string name, Mesh mesh, Material material, Vector3 position, Vector3 size, Vector3? euler = null)
     {
         ArgumentNullException.ThrowIfNull(parent);
-        var obj = new SceneObject(name);
+        var obj = new SceneObject(name) { Layer = parent.SceneObject.Layer };
         obj.Transform.SetParent(parent, keepWorldPlacement: false);
         obj.Transform.LocalPosition = position;
         obj.Transform.LocalScale = size;
