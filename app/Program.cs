@@ -50,6 +50,9 @@ switch (options.Layout)
         break;
 }
 
+// The text store builds on a worker while the window opens; the first text request takes it.
+Tovaro.CompositionRoot.BuildTextStoreInBackground();
+
 var preferencesPath = options.DataDir != null
     ? Path.Combine(Path.GetFullPath(options.DataDir), "preferences.json")
     : FilePreferenceStore.DefaultPath("tovaro");

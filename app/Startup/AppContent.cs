@@ -1,6 +1,5 @@
 using Tovaro.App.Showcase;
 using Tovaro.Content;
-using Tovaro.Localization;
 
 namespace Tovaro.App.Startup;
 
@@ -9,9 +8,6 @@ internal static class AppContent
 {
     public static void Register()
     {
-        // The text store is built inside the first text request, in a frame; compiling its modules
-        // on a worker beforehand keeps that build to a few milliseconds.
-        TextModules.WarmUpInBackground();
         CompositionRoot.InstallToolkitHook();
         ShowcaseScene.Register();
         GameContent.RegisterAll();

@@ -43,6 +43,9 @@ internal static class Display
         return null;
     }
 
+    // Xvfb picks a free display itself and writes its number on its output (-displayfd 1): test
+    // runs of several worktrees start at once, and a number found free by looking can be taken
+    // by another run before this server holds it, leaving the tests on a display that goes away.
     private static string Start()
     {
         var own = Environment.GetEnvironmentVariable("DISPLAY");
@@ -52,37 +55,23 @@ internal static class Display
         }
 
         var xvfb = FindXvfb() ?? throw new InvalidOperationException(SkipReason);
-        for (int n = 90 + (Environment.ProcessId % 50); n < 400; n++)
+        var start = new ProcessStartInfo(xvfb) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "1280x800x24", "-nolisten", "tcp" })
         {
-            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}"))
-            {
-                continue;
-            }
-
-            var start = new ProcessStartInfo(xvfb) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-            foreach (var a in new[] { $":{n}", "-screen", "0", "1280x800x24", "-nolisten", "tcp" })
-            {
-                start.ArgumentList.Add(a);
-            }
-
-            var process = Process.Start(start)!;
-            _ = process.StandardError.ReadToEndAsync();
-            _ = process.StandardOutput.ReadToEndAsync();
-            var sw = Stopwatch.StartNew();
-            while (sw.Elapsed < TimeSpan.FromSeconds(10) && !process.HasExited)
-            {
-                if (File.Exists($"/tmp/.X11-unix/X{n}"))
-                {
-                    AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop(process);
-                    return $":{n}";
-                }
-
-                Thread.Sleep(50);
-            }
-
-            Stop(process);
+            start.ArgumentList.Add(a);
         }
 
+        var process = Process.Start(start)!;
+        _ = process.StandardError.ReadToEndAsync();
+        var line = process.StandardOutput.ReadLineAsync();
+        if (line.Wait(TimeSpan.FromSeconds(20)) && int.TryParse(line.Result, out int n) && !process.HasExited)
+        {
+            _ = process.StandardOutput.ReadToEndAsync();
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop(process);
+            return $":{n}";
+        }
+
+        Stop(process);
         throw new InvalidOperationException("Xvfb did not start on any display number.");
     }
 

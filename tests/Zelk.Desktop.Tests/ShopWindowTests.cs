@@ -120,11 +120,32 @@ public sealed class ShopWindowTests : IDisposable
     // The program running with its output read line by line, so a test can click, then wait for what it logs.
     private sealed class RunningApp : IDisposable
     {
-        private readonly Process process;
         private readonly List<string> lines = [];
+        private Process process;
         private int seen;
 
+        // A run whose window could not open the shared virtual display (a busy machine refusing a
+        // connection) is started again, twice at most.
         public RunningApp(string dataDir, params string[] args)
+        {
+            for (int attempt = 1; ; attempt++)
+            {
+                process = Launch(dataDir, args);
+                if (attempt == 3 || !Refused())
+                {
+                    return;
+                }
+
+                process.WaitForExit(10_000);
+                process.Dispose();
+                lock (lines)
+                {
+                    lines.Clear();
+                }
+            }
+        }
+
+        private Process Launch(string dataDir, string[] args)
         {
             var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
             start.ArgumentList.Add(TovaroProcess.ProgramPath);
@@ -137,8 +158,8 @@ public sealed class ShopWindowTests : IDisposable
 
             start.Environment.Remove("WAYLAND_DISPLAY");
             start.Environment["DISPLAY"] = Display.Name;
-            process = new Process { StartInfo = start };
-            process.OutputDataReceived += (_, e) =>
+            var launched = new Process { StartInfo = start };
+            launched.OutputDataReceived += (_, e) =>
             {
                 if (e.Data != null)
                 {
@@ -149,10 +170,35 @@ public sealed class ShopWindowTests : IDisposable
                     }
                 }
             };
-            process.ErrorDataReceived += (_, _) => { };
-            process.Start();
-            process.BeginOutputReadLine();
-            process.BeginErrorReadLine();
+            launched.ErrorDataReceived += (_, _) => { };
+            launched.Start();
+            launched.BeginOutputReadLine();
+            launched.BeginErrorReadLine();
+            return launched;
+        }
+
+        // Waits until the program says it started, or that its window could not open the display.
+        private bool Refused()
+        {
+            var until = DateTime.UtcNow + TimeSpan.FromSeconds(60);
+            lock (lines)
+            {
+                while (true)
+                {
+                    if (lines.Exists(l => l.Contains("Failed to open display", StringComparison.Ordinal)))
+                    {
+                        return true;
+                    }
+
+                    var left = until - DateTime.UtcNow;
+                    if (lines.Exists(l => l.Contains("Started in the scene", StringComparison.Ordinal)) || left <= TimeSpan.Zero || process.HasExited)
+                    {
+                        return false;
+                    }
+
+                    Monitor.Wait(lines, left < TimeSpan.FromMilliseconds(200) ? left : TimeSpan.FromMilliseconds(200));
+                }
+            }
         }
 
         public string Output

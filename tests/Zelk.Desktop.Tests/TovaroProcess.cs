@@ -34,7 +34,24 @@ internal static class TovaroProcess
     /// <summary>Runs tovaro with <paramref name="args"/>; <paramref name="display"/> null removes DISPLAY and WAYLAND_DISPLAY.</summary>
     public static Result Run(string? display, string dataDir, params string[] args) => Run(display, dataDir, null, args);
 
+    // A virtual display shared by many test processes on a busy machine can refuse a connection
+    // now and then; such a run (the window library could not open the display) is tried again.
     public static Result Run(string? display, string dataDir, Action<Process>? whileRunning, params string[] args)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            var result = RunOnce(display, dataDir, whileRunning, args);
+            bool refused = display != null && (result.Errors + result.Output).Contains("Failed to open display", StringComparison.Ordinal);
+            if (!refused || attempt == 3)
+            {
+                return result;
+            }
+
+            Thread.Sleep(200 * attempt);
+        }
+    }
+
+    private static Result RunOnce(string? display, string dataDir, Action<Process>? whileRunning, string[] args)
     {
         var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         start.ArgumentList.Add(ProgramPath);

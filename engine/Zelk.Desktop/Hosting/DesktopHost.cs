@@ -39,6 +39,7 @@ public sealed class DesktopHost : IDisposable
     private readonly List<double> workTimes = new(RecordedFrames);
     private readonly List<double> stepTimes = new(RecordedFrames);
     private readonly Task<(Picture Page, Image Image)[]> fontPages;
+    private readonly PicturePrefetch prefetch;
     private bool disposed;
 
     // Set from a termination signal (SIGTERM, SIGINT, SIGHUP) so the frame loop ends and the engine is disposed in order.
@@ -88,6 +89,11 @@ public sealed class DesktopHost : IDisposable
         });
         RenderSystem.For(Engine).Attach(renderer);
         renderer.Overlay = DrawNotice;
+
+        // Until the first frame, pictures the scene loads are decoded on other threads while it is built.
+        prefetch = new PicturePrefetch(Math.Clamp(Environment.ProcessorCount - 1, 1, 4));
+        renderer.Textures.Prefetch = prefetch;
+        Engine.Assets.PictureFound += prefetch.Add;
         input = new RaylibInput(InputSystem.For(Engine));
         Clipboard.Current = new RaylibClipboard();
         Application.UrlOpener = new XdgUrlOpener();
@@ -187,6 +193,8 @@ public sealed class DesktopHost : IDisposable
             frames++;
             if (frames == 1)
             {
+                Engine.Assets.PictureFound -= prefetch.Add;
+                prefetch.StopAccepting();
                 FirstFrameTime = clock.Elapsed;
                 using var self = Process.GetCurrentProcess();
                 FirstFrameSinceProcessStart = DateTime.Now - self.StartTime;
@@ -253,6 +261,8 @@ public sealed class DesktopHost : IDisposable
         {
             audio?.Dispose();
             input.Dispose();
+            renderer.Textures.Prefetch = null;
+            prefetch.Dispose();
             renderer.Dispose();
             Clipboard.Current = new MemoryClipboard();
             Application.UrlOpener = new RecordingUrlOpener();

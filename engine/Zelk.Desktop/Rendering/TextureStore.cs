@@ -14,6 +14,9 @@ internal sealed class TextureStore : IDisposable
     private readonly List<TargetEntry> targets = [];
     private Texture2D placeholder;
 
+    /// <summary>Pictures being decoded ahead of their first use; null when none are.</summary>
+    public PicturePrefetch? Prefetch { get; set; }
+
     public Texture2D Placeholder
     {
         get
@@ -140,7 +143,12 @@ internal sealed class TextureStore : IDisposable
     private TextureEntry Load(Picture picture, bool mipmaps)
     {
         Texture2D texture = default;
-        if (picture.FilePath != null)
+        if (picture.FilePath != null && Prefetch != null && Prefetch.TryTake(picture, out var decoded))
+        {
+            texture = Raylib.LoadTextureFromImage(decoded);
+            Raylib.UnloadImage(decoded);
+        }
+        else if (picture.FilePath != null)
         {
             texture = Raylib.LoadTexture(picture.FilePath);
         }
@@ -160,7 +168,11 @@ internal sealed class TextureStore : IDisposable
 
         if (mipmaps)
         {
-            Raylib.GenTextureMipmaps(ref texture);
+            if (texture.Mipmaps <= 1)
+            {
+                Raylib.GenTextureMipmaps(ref texture);
+            }
+
             Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         }
         else

@@ -33,6 +33,9 @@ public sealed class AssetStore
     /// <summary>The folders searched for asset files, in order.</summary>
     public IReadOnlyList<string> Roots { get; }
 
+    /// <summary>Raised when a picture file is first found, before anything draws it; a drawing backend may start decoding it.</summary>
+    public event Action<Picture>? PictureFound;
+
     /// <summary>
     /// The default asset folders: those in the ZELK_ASSETS variable (separated by ':'), the
     /// "assets" folder beside the program, and the repository's content/assets found above it.
@@ -139,8 +142,10 @@ public sealed class AssetStore
         if (picture == null)
         {
             Log.Error($"The picture file '{file}' is not a readable PNG.");
+            return null;
         }
 
+        PictureFound?.Invoke(picture);
         return picture;
     }
 

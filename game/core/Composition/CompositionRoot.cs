@@ -141,6 +141,11 @@ public partial class CompositionRoot : Component
     /// </summary>
     public static ILocalizationManager GetLocalizationManager()
     {
+        if (LocalizationManager == null && TakeTextStoreInBuild() is { } built)
+        {
+            LocalizationManager = built;
+        }
+
         if (LocalizationManager == null)
         {
             var cache = GetEnumCache();
@@ -200,6 +205,7 @@ public partial class CompositionRoot : Component
         ResourceManager = null;
         LanguageProvider = null;
         LocalizationManager = null;
+        TextStoreInBuild = null;
         PlayerPrefs = null;
         AchievementManager = null;
         Analytics = null;
