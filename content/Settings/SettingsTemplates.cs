@@ -90,7 +90,7 @@ public static class SettingsTemplates
             var (language, name) = LanguageNames.All[i];
             var tile = Tile(language.ToString(), scrollObject.Transform, new Vector2(0f, -i * pitch), new Vector2(720f * k, 96f * k), Color.White, 1, "Settings/LanguageButton");
             MakeTappable(tile.SceneObject);
-            tile.SceneObject.AddComponent<DragScrollView>();
+            tile.SceneObject.AddComponent<UIDragScrollViewM2>();
             var button = tile.SceneObject.AddComponent<LangButton>();
             button.Language = language;
             var label = Text("Name", tile.Transform, new Vector2(0f, 4f * k), new Vector2(660f * k, 84f * k), name, (int)(52 * k), SettingsPageView.UnchosenLabelColor, 2);

@@ -114,6 +114,27 @@ public sealed class SettingsPageTests : IDisposable
     }
 
     [Fact]
+    public void A_drag_on_the_buttons_scrolls_the_list_and_chooses_nothing()
+    {
+        SettleScroll();
+        float before = View.LangScroll!.Transform.LocalPosition.Y;
+        var start = UIScreen.ToPixels(Button(SystemLanguage.German).GetComponent<HitArea>()!.WorldCenter);
+        Zelk.UI.PointerEvents.Down(start);
+        screens.Host.RunFrame();
+        for (int i = 1; i <= 6; i++)
+        {
+            Zelk.UI.PointerEvents.Move(start + new Vector2(0f, 20f * i));
+            screens.Host.RunFrame();
+        }
+
+        Zelk.UI.PointerEvents.Up(start + new Vector2(0f, 120f));
+        screens.Host.RunSeconds(1f);
+        Assert.NotEqual(before, View.LangScroll.Transform.LocalPosition.Y, 0);
+        Assert.Equal(SystemLanguage.English, screens.Game.Language);
+        Assert.Empty(raised);
+    }
+
+    [Fact]
     public void Without_a_button_for_the_language_nothing_is_marked_and_nothing_fails()
     {
         View.SetInitialState(true, true, SystemLanguage.Arabic);

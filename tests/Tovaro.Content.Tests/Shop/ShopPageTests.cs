@@ -80,6 +80,20 @@ public sealed class ShopPageTests : IDisposable
         Assert.Equal(new LessonPack(18, 30), View.Pack1);
     }
 
+    [Fact]
+    public void A_full_screen_whose_wait_finds_an_earlier_purchase_is_still_filled_and_wired_as_full()
+    {
+        screens.Store.Owned.Add(Pack1);
+        shop.BuyLesson(Lessons.Lesson020);
+        screens.Connect();
+
+        Assert.True(screens.Game.HasPurchase);
+        Assert.Equal(nameof(Views.ShopPageAndroidFull), View.Name);
+        Assert.Equal(["5-17", "18-30", "$4.99"], new[] { View.Pack1Info!.Text, View.Pack2Info!.Text, View.PackAllPrice!.Text });
+        screens.Tap(View.PackAllButton!);
+        Assert.True(View.ParentalGate!.SceneObject.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(Layouts.IPad, true, nameof(Views.ShopPageAndroidFull), nameof(Widgets.CantConnectMessageBox))]
     [InlineData(Layouts.IPad, false, nameof(Views.ShopPageAndroidPartial), nameof(Widgets.CantConnectMessageBox))]
