@@ -50,8 +50,7 @@ public sealed class VoiceLoudnessTests
         var off = measured.Where(m => Math.Abs(m.Lufs - Loudness.VoiceTargetLufs) > Loudness.VoiceToleranceLu)
             .Select(m => $"{m.Name} {m.Lufs:0.0} LUFS").ToList();
         Assert.True(off.Count == 0, $"{off.Count} voices off {Loudness.VoiceTargetLufs} LUFS: " + string.Join(", ", off.OrderBy(o => o)));
-        // Encoding may add a few tenths of a decibel to the peak.
-        var loud = measured.Where(m => m.Peak > Loudness.VoiceCeilingDbtp + 0.5).Select(m => $"{m.Name} {m.Peak:0.0} dBTP").ToList();
+        var loud = measured.Where(m => m.Peak > Loudness.VoiceCeilingDbtp).Select(m => $"{m.Name} {m.Peak:0.0} dBTP").ToList();
         Assert.True(loud.Count == 0, "over the ceiling: " + string.Join(", ", loud));
     }
 

@@ -15,6 +15,9 @@ public static class Loudness
     /// <summary>No voice clip's true peak goes above this.</summary>
     public const double VoiceCeilingDbtp = -1;
 
+    /// <summary>Room left under the ceiling before encoding: the lossy encoder lifts peaks by a few tenths of a decibel.</summary>
+    public const double EncoderMarginDb = 0.5;
+
     /// <summary>How far a baked voice may sit from <see cref="VoiceTargetLufs"/> (encoding moves it a little).</summary>
     public const double VoiceToleranceLu = 1;
 

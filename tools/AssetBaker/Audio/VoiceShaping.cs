@@ -32,7 +32,7 @@ public static class VoiceShaping
     {
         var lifted = LiftOnset(samples, rate);
         var ended = FadeEnds(lifted, rate);
-        return NormaliseLoudness(ended, rate, Loudness.VoiceTargetLufs, Loudness.VoiceCeilingDbtp);
+        return NormaliseLoudness(ended, rate, Loudness.VoiceTargetLufs, Loudness.VoiceCeilingDbtp - Loudness.EncoderMarginDb);
     }
 
     /// <summary>
