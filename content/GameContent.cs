@@ -26,6 +26,7 @@ public static class GameContent
         NotEnoughMoneyTemplates.Register();
         MenuScene.Register();
         GamesPageTemplates.Register();
+        AchievementsPageContent.Register();
         LessonsPageTemplates.Register();
         ShopTemplates.Register();
         SettingsTemplates.Register();

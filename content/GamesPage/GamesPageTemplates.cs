@@ -53,10 +53,14 @@ public static class GamesPageTemplates
         {
             var card = Parts.Sprite("ButtonGame0" + (i + 1), grid.Transform, Vector3.Zero, "GamesPage/GameCard", 1, (int)(560 * s), (int)(900 * s));
             buttons[i] = Parts.Tappable(card.SceneObject);
+
+            // The page has no list of its own, so a drag that starts on a game flips the menu's pages.
+            card.SceneObject.AddComponent<DragScrollView>();
             view.GameIcons[i] = Parts.Sprite("GameIcon", card.Transform, new Vector3(0f, 175f * s, 0f), Icons[i], 3, (int)(400 * s), (int)(400 * s)).Transform;
             view.StartButtons[i] = Parts.Sprite("StartButton", card.Transform, new Vector3(0f, -120f * s, 0f), "GamesPage/StartButton", 3, (int)(210 * s), (int)(210 * s)).Transform;
             var price = Parts.Sprite("ButtonPriceGame0" + (i + 1), card.Transform, new Vector3(0f, -325f * s, 0f), "GamesPage/PriceButton", 3, (int)(330 * s), (int)(136 * s));
             prices[i] = Parts.Tappable(price.SceneObject);
+            price.SceneObject.AddComponent<DragScrollView>();
             Parts.Sprite("PriceCoin", price.Transform, new Vector3(-95f * s, 5f * s, 0f), "AchievementsPage/Coin", 4, (int)(86 * s), (int)(86 * s));
             labels[i] = Parts.Text("Price", price.Transform, new Vector3(35f * s, 6f * s, 0f), "0", (int)(68 * s), (int)(160 * s), (int)(90 * s), 4, new Color(0.45f, 0.27f, 0.02f));
         }
