@@ -76,14 +76,15 @@ static int BareWindow()
     return 0;
 }
 
-// The headless menu: loaded, warmed up for 300 frames (the opening moves and the grid sizing are
-// over), then 600 frames counted on this thread.
+// The headless menu: loaded, warmed up for 600 frames (the opening moves and the grid sizing are
+// over, and so is the shop's 8-second wait for a store, which headless has none), then 600
+// frames counted on this thread.
 static double SteadyMenuBytesPerFrame(int frames)
 {
     using var host = new HeadlessHost(new HeadlessOptions { Device = new DeviceFacts { ScreenWidth = 1280, ScreenHeight = 720, Culture = CultureInfo.InvariantCulture } });
     GameContent.RegisterAll();
     host.LoadScene("Menu");
-    host.RunFrames(300);
+    host.RunFrames(600);
     long before = GC.GetAllocatedBytesForCurrentThread();
     host.RunFrames(frames);
     return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames;

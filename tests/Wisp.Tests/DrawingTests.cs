@@ -45,6 +45,28 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Widgets_wholly_outside_their_panel_window_or_the_screen_give_no_commands()
+    {
+        // A pager of pages: only the page in the window is drawn; one that pokes into it still is.
+        var pager = ui.Add<Panel>("pager");
+        pager.Clipping = Clipping.Clip;
+        pager.BaseClipRegion = new Vector4(0f, 0f, 1000f, 800f);
+        var shown = Sprite("shown", pager.Transform, 0, size: 400);
+        var edge = Sprite("edge", pager.Transform, 0, size: 400);
+        edge.Transform.LocalPosition = new Vector3(650f, 0f, 0f);
+        var away = Sprite("away", pager.Transform, 0, size: 400);
+        away.Transform.LocalPosition = new Vector3(2000f, 0f, 0f);
+        var offScreen = Sprite("offScreen", ui.Root.Transform, 0, size: 200);
+        offScreen.Transform.LocalPosition = new Vector3(0f, 3000f, 0f);
+        ui.Host.RunFrame();
+        Assert.Equal(["shown", "edge"], Order());
+
+        pager.MoveContent(new Vector3(-2000f, 0f, 0f));
+        ui.Host.RunFrame();
+        Assert.Equal(["away"], Order());
+    }
+
+    [Fact]
     public void Alpha_multiplies_down_through_widgets_and_panels_and_panels_tint_their_content()
     {
         var panel = ui.Add<Panel>("coins");

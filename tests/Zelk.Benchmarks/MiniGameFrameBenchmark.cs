@@ -79,7 +79,8 @@ internal static class MiniGameFrameBenchmark
         var (times, bytes, _) = FrameTiming.Measure(engine, 600, MeasuredFrames);
         double median = times[MeasuredFrames / 2];
         Console.WriteLine($"{name}: median {median:F4} ms, p99 {times[(int)(MeasuredFrames * 0.99)]:F4} ms, "
-            + $"{backend.Commands} commands in the last frame, {bytes} bytes over {MeasuredFrames} frames");
+            + $"{backend.Commands} commands in the last frame, {PerEngine<Physics2DWorld>.Find(engine)?.TouchingPairs ?? 0} trigger pairs touching, "
+            + $"{bytes} bytes over {MeasuredFrames} frames");
         bool met = median < 1.0 && bytes == 0;
         return new BenchmarkResult(name + " (median frame; bytes/600)", $"{median:F4} ms; {bytes} B", "<1 ms; 0 B", met);
     }

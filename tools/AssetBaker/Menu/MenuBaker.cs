@@ -101,46 +101,42 @@ public sealed class MenuBaker
     }
 
     /// <summary>A square rounded plate with a soft rim, drawn to be stretched by nine-slicing (corner radius <paramref name="radius"/>).</summary>
-    private static SKBitmap RoundedPlate(int size, int radius, SKColor fill, SKColor rim)
+    private static SKBitmap RoundedPlate(int size, int radius, SKColor fill, SKColor rim) => Square(size, canvas =>
     {
-        var bitmap = new SKBitmap(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
         using var rimPaint = new SKPaint { IsAntialias = true, Color = rim };
         canvas.DrawRoundRect(new SKRect(2, 2, size - 2, size - 2), radius, radius, rimPaint);
         using var fillPaint = new SKPaint { IsAntialias = true, Color = fill };
         canvas.DrawRoundRect(new SKRect(8, 8, size - 8, size - 12), radius - 6, radius - 6, fillPaint);
-        canvas.Flush();
-        return bitmap;
-    }
+    });
 
     /// <summary>A red disc with a white ring: the achievement badge, the count is drawn over it.</summary>
-    private static SKBitmap Badge(int size)
+    private static SKBitmap Badge(int size) => Square(size, canvas =>
     {
-        var bitmap = new SKBitmap(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
         float c = size / 2f;
         using var ring = new SKPaint { IsAntialias = true, Color = SKColors.White };
         canvas.DrawCircle(c, c, c - 2, ring);
         using var disc = new SKPaint { IsAntialias = true };
         disc.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, size), [new SKColor(0xff, 0x5a, 0x52), new SKColor(0xd9, 0x25, 0x2b)], SKShaderTileMode.Clamp);
         canvas.DrawCircle(c, c, c - 12, disc);
-        canvas.Flush();
-        return bitmap;
-    }
+    });
 
     /// <summary>A warm radial glow that fades to nothing at its edge: the games tab's flash.</summary>
-    private static SKBitmap Flash(int size)
+    private static SKBitmap Flash(int size) => Square(size, canvas =>
     {
-        var bitmap = new SKBitmap(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
         float c = size / 2f;
         using var glow = new SKPaint { IsAntialias = true };
         glow.Shader = SKShader.CreateRadialGradient(new SKPoint(c, c), c,
             [new SKColor(0xff, 0xff, 0xd0, 0xff), new SKColor(0xff, 0xd8, 0x40, 0xb0), new SKColor(0xff, 0xc0, 0x20, 0x00)], [0f, 0.45f, 1f], SKShaderTileMode.Clamp);
         canvas.DrawCircle(c, c, c, glow);
+    });
+
+    /// <summary>A transparent square of <paramref name="size"/> pixels with <paramref name="draw"/> drawn on it.</summary>
+    private static SKBitmap Square(int size, Action<SKCanvas> draw)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        draw(canvas);
         canvas.Flush();
         return bitmap;
     }
