@@ -6,6 +6,7 @@ using Tovaro.Content.Menu;
 using Tovaro.Content.MessageBoxes;
 using Tovaro.Content.Settings;
 using Tovaro.Content.Shop;
+using Tovaro.Content.Minigames.ShootingGallery;
 using Tovaro.Content.Minigames.Submarine;
 
 namespace Tovaro.Content;
@@ -32,6 +33,8 @@ public static class GameContent
         SettingsTemplates.Register();
         ShopScene.Register();
         SettingsScene.Register();
+        GalleryStartMenuScene.Register();
+        GalleryGameScene.Register();
         SubmarineScene.Register();
     }
 }

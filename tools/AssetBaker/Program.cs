@@ -6,6 +6,7 @@ using AssetBaker.LessonsPage;
 using AssetBaker.Menu;
 using AssetBaker.Pictures;
 using AssetBaker.ShopArt;
+using AssetBaker.ShootingGallery;
 using AssetBaker.Submarine;
 
 // Bakes the game's pictures and sounds into content/assets from the tables in content/data and
@@ -36,6 +37,8 @@ try
             new MenuBaker(paths, emoji).Bake();
             new LessonsPageBaker(paths, emoji).Bake();
             new ShopArtBaker(paths, emoji).Bake();
+            new GalleryBaker(paths, emoji).Bake();
+            new GallerySounds(paths).Bake();
             new SubmarineBaker(paths, emoji).Bake();
             new SubmarineSounds(paths).Bake();
             return Check(paths);
@@ -97,6 +100,11 @@ try
             Sheet.Write(Path.Combine(paths.CacheDir, "shop.png"), pictures, 170, 6);
             return 0;
         }
+        case "gallery":
+            // gallery: the shooting gallery's pictures and sounds, and a sheet of the pictures in the cache.
+            Sheet.Write(Path.Combine(paths.CacheDir, "gallery.png"), new GalleryBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake(), 200, 8);
+            new GallerySounds(paths).Bake();
+            return 0;
         case "submarine":
             // submarine: the submarine runner's pictures and sounds, and a sheet of the pictures in the cache.
             Sheet.Write(Path.Combine(paths.CacheDir, "submarine.png"), new SubmarineBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake(), 200, 10);
@@ -121,7 +129,7 @@ try
             return 0;
         }
         default:
-            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | achievementspage | lessonspage | lesson | voices [KEY...] | sounds | menu | shop | submarine | --check | preview OUT.png NAME...]");
+            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | achievementspage | lessonspage | lesson | voices [KEY...] | sounds | menu | shop | gallery | submarine | --check | preview OUT.png NAME...]");
             return 2;
     }
 }
