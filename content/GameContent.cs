@@ -35,6 +35,8 @@ public static class GameContent
         SettingsScene.Register();
         GalleryStartMenuScene.Register();
         GalleryGameScene.Register();
+        Minigames.RoadCrossing.RoadGameScene.Register();
+        Minigames.RoadCrossing.RoadStartMenuScene.Register();
         SubmarineScene.Register();
     }
 }
