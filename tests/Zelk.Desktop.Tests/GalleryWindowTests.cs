@@ -1,55 +1,78 @@
-using System.Globalization;
+using System.Diagnostics;
 
 namespace Zelk.Desktop.Tests;
 
 public sealed class GalleryWindowTests : IDisposable
 {
-    // The default window is 1280x720 and the gallery is laid out 1536 units high.
-    private const float Scale = 720f / 1536f;
+    // Engine-UI units: 1080 high, scaled to the 720-pixel window.
+    private const float CanvasScale = 720f / 1080f;
 
     private readonly string dir = Directory.CreateTempSubdirectory("tovaro-gallery-").FullName;
 
+    public GalleryWindowTests() =>
+        File.WriteAllText(Path.Combine(dir, "preferences.json"), """{"format":1,"values":{"CoinsCount":{"int":500}}}""");
+
     public void Dispose() => Directory.Delete(dir, recursive: true);
 
-    private static (int X, int Y) ToPixel(float x, float y) => ((int)(640f + (x * Scale)), (int)(360f - (y * Scale)));
-
-    private static bool IsFrameBlue(Color32 c) => c.B > 180 && c.R < 110 && c.G < 150;
+    private static (int X, int Y) Canvas(float x, float y) => ((int)(640f + (x * CanvasScale)), (int)(360f - (y * CanvasScale)));
 
     [WindowFact]
-    public void The_gallery_shows_its_widgets_clipped_lists_and_the_engine_ui_strip()
+    public void The_start_menu_shows_the_sky_the_play_button_its_price_and_the_balance()
     {
-        var file = Path.Combine(dir, "gallery.png");
-        var result = TovaroProcess.Run(Display.Name, dir, "--scene", "Gallery", "--screenshot", file, "--frames", 60.ToString(CultureInfo.InvariantCulture), "--silent");
+        var file = Path.Combine(dir, "start.png");
+        var result = TovaroProcess.Run(Display.Name, dir, "--scene", "DK_StartMenu", "--screenshot", file, "--frames", "90", "--silent");
         Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}: {result.Output} {result.Errors}");
-        Assert.Contains("Started in the scene 'Gallery'", result.Output, StringComparison.Ordinal);
         var shot = Screenshot.Load(file);
 
-        Assert.Equal((1280, 720), (shot.Width, shot.Height));
-        Assert.True(shot.DistinctColours() > 300, "the picture looks blank");
-        Assert.True(Screenshot.Near(shot.At(5, 710), new Color32(232, 242, 255)), $"background {shot.At(5, 710)}");
-        var (titleX, titleY) = ToPixel(0f, 690f);
-        Assert.True(shot.Count(titleX - 160, titleY - 25, 320, 50, c => c.R < 80 && c.G < 90 && c.B < 130) > 400, "the title is missing");
+        Assert.True(shot.Count(150, 330, 200, 60, c => c.B > 200 && c.R < 190) > 8_000, "no blue sky");
+        var (playX, playY) = Canvas(0f, -60f);
+        Assert.True(shot.Count(playX - 90, playY - 90, 180, 180, c => c.G > 150 && c.R < 120 && c.B < 120) > 2_000, "no green play button");
+        Assert.True(shot.Count(1060, 30, 180, 70, c => c.R > 210 && c.G > 150 && c.B < 90) > 400, "no coin beside the balance");
+    }
 
-        var (simpleX, simpleY) = ToPixel(-750f, 450f);
-        Assert.True(Screenshot.Near(shot.At(simpleX, simpleY), new Color32(255, 140, 64), 20), $"simple sprite {shot.At(simpleX, simpleY)}");
-        var (slicedX, slicedY) = ToPixel(-250f, 450f);
-        int frameBlue = shot.Count(slicedX - 95, slicedY - 50, 190, 100, IsFrameBlue);
-        Assert.InRange(frameBlue, 1200, 4000);
-        Assert.True(shot.Count(slicedX - 80, slicedY - 40, 160, 80, c => c.R < 80 && c.B < 150) > 150, "the sliced panel's text is missing");
-        var (textureX, textureY) = ToPixel(750f, 450f);
-        Assert.True(shot.Count(textureX - 45, textureY - 45, 90, 90, c => c.R > 240 && c.G > 170 && c.G < 215 && c.B < 100) > 1500, "the checkerboard is missing");
-        var (buttonX, buttonY) = ToPixel(-800f, 150f);
-        Assert.True(shot.Count(buttonX - 60, buttonY - 25, 120, 50, c => c.G > 140 && c.R < 120 && c.B < 160) > 2000, "the button is missing");
+    [WindowFact]
+    public void A_running_game_shows_the_score_the_lives_and_a_thrown_target()
+    {
+        var file = Path.Combine(dir, "game.png");
+        var result = TovaroProcess.Run(Display.Name, dir, "--scene", "DK_Game", "--screenshot", file, "--frames", "130", "--silent");
+        Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}: {result.Output} {result.Errors}");
+        var shot = Screenshot.Load(file);
 
-        var (listX, _) = ToPixel(-750f, 0f);
-        var (_, listBottom) = ToPixel(0f, -520f);
-        Assert.True(shot.Count(listX - 100, listBottom - 120, 200, 110, IsFrameBlue) > 600, "the list rows are missing");
-        Assert.True(shot.Count(listX - 100, listBottom + 3, 200, 40, IsFrameBlue) == 0, "list rows drawn outside the clip window");
+        Assert.True(shot.Count(1050, 20, 110, 90, c => c.R > 200 && c.G < 90 && c.B < 110) > 1_500, "no lives heart");
+        Assert.True(shot.Count(20, 20, 80, 80, c => c.R > 220 && c.G > 170 && c.B < 100) > 1_000, "no score star");
+        Assert.True(shot.Count(0, 120, 1280, 450, c => c.R > 180 && c.G < 120 && c.B < 120) + shot.Count(0, 120, 1280, 450, c => c.G > 160 && c.R < 120 && c.B < 120) > 800,
+            "no target in the sky");
+    }
 
-        var (pageX, pageY) = ToPixel(-150f, -330f);
-        Assert.True(shot.Count(pageX - 80, pageY - 50, 160, 100, c => c.R > 220 && c.G < 130 && c.B < 130) > 3000, "the first page is missing");
-        Assert.True(shot.Count(1140, 15, 120, 40, c => c.G > 150 && c.R < 90 && c.B < 130) > 1200, "the anchored badge is not in the top right corner");
-        Assert.True(shot.Count(925, 598, 300, 30, c => c.R < 80 && c.G < 90 && c.B < 110) > 3000, "the engine-UI strip is missing");
-        Assert.True(shot.Count(1130, 645, 120, 45, c => c.R > 230 && c.G > 130 && c.G < 180 && c.B < 80) > 2000, "the engine-UI button is missing");
+    [WindowFact(NeedsXdotool = true)]
+    public void A_game_is_bought_played_and_paused_with_the_mouse_and_the_keyboard()
+    {
+        var xdotool = WindowFactAttribute.Xdotool!;
+        var (playX, playY) = Canvas(0f, -60f);
+        var script = $"search --sync --name ^Tovaro$ sleep 2 mousemove --window %1 {playX} {playY} mousedown 1 sleep 0.08 mouseup 1 sleep 2.5 " +
+            "mousemove --window %1 640 300 click 1 sleep 0.4 mousemove --window %1 500 360 click 1 sleep 0.4 mousemove --window %1 800 330 click 1 sleep 0.4 key Escape";
+        var file = Path.Combine(dir, "paused.png");
+        var result = TovaroProcess.Run(Display.Name, dir, _ =>
+        {
+            var start = new ProcessStartInfo(xdotool) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+            start.Environment["DISPLAY"] = Display.Name;
+            foreach (var a in script.Split(' '))
+            {
+                start.ArgumentList.Add(a);
+            }
+
+            using var input = Process.Start(start)!;
+            input.WaitForExit(30_000);
+        }, "--scene", "DK_StartMenu", "--screenshot", file, "--frames", "600", "--silent");
+
+        Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}: {result.Output} {result.Errors}");
+        Assert.Contains("CHECK GLOBAL COINS", result.Output, StringComparison.Ordinal);
+        Assert.Contains("\"CoinsCount\":{\"int\":425}", string.Concat(File.ReadAllText(Path.Combine(dir, "preferences.json")).Where(c => !char.IsWhiteSpace(c))), StringComparison.Ordinal);
+
+        // Paused: the shade darkens the sky and the big resume button stands in the middle.
+        var shot = Screenshot.Load(file);
+        var (resumeX, resumeY) = Canvas(0f, 20f);
+        Assert.True(shot.Count(resumeX - 80, resumeY - 80, 160, 160, c => c.G > 120 && c.R < 110 && c.B < 110) > 1_500, "no resume button: the game is not paused");
+        Assert.True(shot.Count(0, 150, 200, 200, c => c.B > 200 && c.R < 190) < 2_000, "the sky is not shaded: the game is not paused");
     }
 }
