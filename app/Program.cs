@@ -29,6 +29,13 @@ if (!DisplayCheck.CanOpenWindow(out var displayProblem))
     return 3;
 }
 
+// A window larger than the screen cannot be shown whole and costs its full size in memory for every frame.
+if (options.Width > 0 && DisplayCheck.ScreenSize() is { } screen && (options.Width > screen.Width || options.Height > screen.Height))
+{
+    Console.Error.WriteLine($"--window {options.Width}x{options.Height} does not fit the screen ({screen.Width}x{screen.Height}): give a size of at most {screen.Width}x{screen.Height}.");
+    return 2;
+}
+
 Log.AddSink(new ConsoleLogSink());
 var device = DeviceFacts.FromEnvironment();
 if (options.Language is { } language)
@@ -62,6 +69,7 @@ try
 {
     host = new DesktopHost(new DesktopOptions
     {
+        Title = "Tovaro",
         Width = width,
         Height = height,
         Fullscreen = options.Fullscreen,
@@ -77,6 +85,7 @@ catch (InvalidOperationException e)
     return 3;
 }
 
+int code;
 using (host)
 {
     if (options.Layout == null)
@@ -100,7 +109,10 @@ using (host)
     var scene = SceneCatalog.Contains(options.Scene) ? options.Scene : SceneUnavailable.For(options.Scene);
     host.Engine.LoadSceneNow(scene);
     Log.Info($"Started in the scene '{scene}'; the window opened after {host.StartupTime.TotalMilliseconds:0} ms.");
-    int code = host.Run();
+    code = host.Run();
     Log.Info($"The first frame was shown {host.FirstFrameSinceProcessStart.TotalMilliseconds:0} ms after the program started.");
-    return code;
 }
+
+// The engine has been disposed: its quit handlers ran and the preferences had their last save.
+Log.Info($"The program ended (exit code {code}).");
+return code;

@@ -26,8 +26,8 @@ public class Sound : ISound
         Timer = new UpdateTimer(AudioSource.SceneObject);
     }
 
-    /// <summary>The player's source, for tests and diagnostics.</summary>
-    internal AudioSource Source => AudioSource;
+    /// <summary>The player's source; its owner checks it to notice when a scene load took the source away.</summary>
+    public AudioSource Source => AudioSource;
 
     /// <summary>The mode of the player's timer, which nothing arms.</summary>
     internal TimerType TimerType => Timer.Type;

@@ -22,7 +22,12 @@ internal sealed class RaylibAudioOutput : IAudioOutput, IDisposable
     /// <summary>Opens the sound card; null (with nothing opened) when none answers.</summary>
     public static RaylibAudioOutput? TryOpen()
     {
+        // A machine without a sound card is told once, by the host: the sound library's own
+        // lines and raylib's warning about the failed open are kept out of the output.
+        AlsaErrorLog.Silence();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (!Raylib.IsAudioDeviceReady())
         {
             return null;

@@ -44,6 +44,7 @@ public sealed class DesktopHost : IDisposable
 
     // Set from a termination signal (SIGTERM, SIGINT, SIGHUP) so the frame loop ends and the engine is disposed in order.
     private volatile bool quitRequested;
+    private volatile int quitSignal;
     private readonly List<PosixSignalRegistration> signals = new();
 
     /// <summary>Opens the window and makes the engine; throws <see cref="InvalidOperationException"/> when no window can open.</summary>
@@ -220,6 +221,11 @@ public sealed class DesktopHost : IDisposable
             WaitAndPoll(nextFrame);
         }
 
+        if (quitRequested)
+        {
+            Log.Info($"{SignalName((PosixSignal)quitSignal)} received: the program ends in order.");
+        }
+
         return 0;
     }
 
@@ -227,8 +233,17 @@ public sealed class DesktopHost : IDisposable
     {
         // The loop notices between frames; the engine's quit handlers and the last save then run on the main thread.
         context.Cancel = true;
+        quitSignal = (int)context.Signal;
         quitRequested = true;
     }
+
+    private static string SignalName(PosixSignal signal) => signal switch
+    {
+        PosixSignal.SIGTERM => "SIGTERM",
+        PosixSignal.SIGINT => "SIGINT",
+        PosixSignal.SIGHUP => "SIGHUP",
+        _ => signal.ToString(),
+    };
 
     /// <summary>Sets the device's dots per inch from the monitor's reported size (96 when it reports none).</summary>
     public void UseMonitorDensity()

@@ -3,8 +3,8 @@ namespace Zelk.Desktop.Hosting;
 /// <summary>How to open the desktop host; anything left unset takes its default.</summary>
 public sealed class DesktopOptions
 {
-    /// <summary>The window title.</summary>
-    public string Title { get; init; } = "Tovaro";
+    /// <summary>The window title; the program names itself here.</summary>
+    public string Title { get; init; } = "Zelk";
 
     /// <summary>Window width in pixels; 0 for the default, which fits a 1366x768 screen.</summary>
     public int Width { get; init; }

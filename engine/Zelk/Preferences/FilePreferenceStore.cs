@@ -72,8 +72,25 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException)
         {
             Log.Error($"Preferences could not be saved to '{FilePath}': {e.Message}");
+            DeleteTemporary(temporary);
             sinceFailure.Restart();
             return false;
+        }
+    }
+
+    // A save that failed after writing its temporary file (the rename was refused) takes the file away again.
+    private static void DeleteTemporary(string temporary)
+    {
+        try
+        {
+            if (File.Exists(temporary))
+            {
+                File.Delete(temporary);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The temporary preferences file '{temporary}' could not be removed: {e.Message}");
         }
     }
 

@@ -65,6 +65,21 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal(1, new FilePreferenceStore(FilePath).GetInt("Coins"));
     }
 
+    [Fact]
+    public void A_save_that_cannot_replace_the_file_leaves_no_temporary_file_behind()
+    {
+        // The preferences path is a folder: every save fails at the rename.
+        Directory.CreateDirectory(FilePath);
+        var store = new FilePreferenceStore(FilePath);
+        store.SetInt("Coins", 3);
+        store.Save();
+
+        Assert.True(store.HasUnsavedChanges);
+        Assert.Contains(log.Errors, e => e.StartsWith($"Preferences could not be saved to '{FilePath}'", StringComparison.Ordinal));
+        Assert.False(File.Exists(FilePath + ".tmp"));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(FilePath)!));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{ not json")]
