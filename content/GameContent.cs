@@ -34,5 +34,7 @@ public static class GameContent
         SettingsScene.Register();
         GalleryStartMenuScene.Register();
         GalleryGameScene.Register();
+        Minigames.RoadCrossing.RoadGameScene.Register();
+        Minigames.RoadCrossing.RoadStartMenuScene.Register();
     }
 }

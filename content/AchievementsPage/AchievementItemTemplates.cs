@@ -15,6 +15,9 @@ namespace Tovaro.Content;
 /// </summary>
 public static class AchievementItemTemplates
 {
+    /// <summary>Height of the tablet item; the phone's is 0.93 of it.</summary>
+    public const int Height = 590;
+
     /// <summary>Registers both layouts.</summary>
     public static void Register()
     {
@@ -25,7 +28,7 @@ public static class AchievementItemTemplates
     private static SceneObject Build(string name, float s)
     {
         var root = new SceneObject(name);
-        root.AddComponent<Widget>().SetDimensions((int)(600 * s), (int)(590 * s));
+        root.AddComponent<Widget>().SetDimensions((int)(600 * s), (int)(Height * s));
         Parts.Tappable(root);
         root.AddComponent<UIDragScrollViewM2>();
         var item = root.AddComponent<AchievementItemWisp>();

@@ -63,7 +63,8 @@ public static class AchievementsPageTemplates
         var scroll = list.SceneObject.AddComponent<ScrollView>();
         scroll.Movement = ScrollMovement.Vertical;
         view.ScrollView = scroll;
-        var grid = Parts.Child("Grid", list.Transform, new Vector3(-cell, listTop - (row / 2f), 0f)).AddComponent<Grid>();
+        // The first row's top meets the window's, where the list's bounds keep it after a drag.
+        var grid = Parts.Child("Grid", list.Transform, new Vector3(-cell, listTop - (AchievementItemTemplates.Height * s / 2f), 0f)).AddComponent<Grid>();
         grid.Arrangement = GridArrangement.Horizontal;
         grid.MaxPerLine = 3;
         grid.CellWidth = cell;
