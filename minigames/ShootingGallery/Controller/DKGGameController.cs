@@ -218,8 +218,8 @@ public partial class DKGGameController : Component
         gameOverCanvas?.SceneObject.SetActive(false);
         pauseCanvas?.SceneObject.SetActive(false);
         highScore = Prefs.GetInt(Zelk.Scenes.Current + "HighScore", 0);
-        targetsList = DrawList(targets, nameof(targets));
-        specialTargetsList = DrawList(specialTargets, nameof(specialTargets));
+        targetsList = BuildDrawList(targets, nameof(targets));
+        specialTargetsList = BuildDrawList(specialTargets, nameof(specialTargets));
         if (cameraObject == null)
         {
             cameraObject = SceneObject.FindWithTag("MainCamera")?.Transform;
@@ -549,7 +549,8 @@ public partial class DKGGameController : Component
     private static bool IsTouchPlayer() =>
         Device.IsMobile || Device.Platform is "IPhonePlayer" or "Android" or "WP8Player" or "Linux";
 
-    private static Target[] DrawList(Target[] weighted, string field)
+    /// <summary>A draw list holding each template as often as its weight, in order; an empty one is logged.</summary>
+    internal static Target[] BuildDrawList(Target[] weighted, string field)
     {
         var list = new List<Target>();
         foreach (var entry in weighted)

@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using System.Globalization;
+using DuskerGame;
+using Tovaro;
+using Tovaro.Content;
+using Zelk;
+using Zelk.Hosting;
+
+// Shooting gallery benchmark, headless at 60 frames a second in the default window: the scene
+// "DK_Game" with four targets in the air and nothing spawning or shooting, 600 frames of update,
+// physics and recorded drawing, with the bytes they allocate; then the cost of one shot (the click
+// from the input queue through the shot, its contacts and the target's messages), over 40 shots.
+//   dotnet run -c Release --project tests/Tovaro.Gallery.Benchmarks
+// Exits with 1 when a steady frame allocates.
+var inv = CultureInfo.InvariantCulture;
+CompositionRoot.InstallToolkitHook();
+GameContent.RegisterAll();
+using var host = new HeadlessHost(new HeadlessOptions
+{
+    Device = new DeviceFacts { ScreenWidth = 1280, ScreenHeight = 720, Dpi = 96f, Language = SystemLanguage.English, Culture = inv },
+});
+host.Preferences.SetInt("CoinsCount", 1000);
+host.LoadScene("DK_Game");
+host.RunFrame();
+var controller = SceneObject.FindComponent<DKGGameController>()!;
+controller.lives = 1_000_000;
+controller.maximumTargets = 4;
+controller.spawnDelay = 0.05f;
+host.RunUntil(() => controller.targetCount >= 4, 600, "four targets");
+controller.maximumTargets = 0;
+
+// Hold the four in the view, slowly turning, so every frame moves, draws and tests them the same way.
+int n = 0;
+foreach (var target in SceneObject.FindComponents<DKGTarget>())
+{
+    var body = target.SceneObject.GetComponent<Zelk.Physics.Rigidbody2D>()!;
+    body.GravityScale = 0f;
+    body.Velocity = System.Numerics.Vector2.Zero;
+    body.AngularVelocity = 30f;
+    target.Transform.Position = new System.Numerics.Vector3(-6f + (4f * n++), 1f, 0f);
+}
+
+host.RunFrames(60);
+
+var frameTimes = new double[600];
+long bytes = GC.GetAllocatedBytesForCurrentThread();
+for (int i = 0; i < frameTimes.Length; i++)
+{
+    long t0 = Stopwatch.GetTimestamp();
+    host.RunFrame();
+    frameTimes[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+}
+
+bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+Array.Sort(frameTimes);
+Console.WriteLine(string.Create(inv, $"steady game frame, 4 targets in the air (headless, update + physics + recorded draw): median {frameTimes[300]:0.000} ms, p99 {frameTimes[594]:0.000} ms, {bytes} bytes over 600 frames"));
+
+var input = new ScriptedInput(host.Engine);
+var shots = new List<double>();
+controller.maximumTargets = 4;
+controller.spawnDelay = 0.3f;
+for (int i = 0; i < 40; i++)
+{
+    host.RunFrames(20);
+    var target = SceneObject.FindComponents<DKGTarget>().FirstOrDefault(t => MathF.Abs(t.Transform.Position.X) < 7f && t.Transform.Position.Y > -4f);
+    var at = target != null ? Zelk.Rendering.Camera.Main!.WorldToScreenPoint(target.Transform.Position) : new System.Numerics.Vector3(640f, 360f, 0f);
+    input.Click(new System.Numerics.Vector2(at.X, at.Y));
+    long t0 = Stopwatch.GetTimestamp();
+    host.RunFrame();
+    shots.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+}
+
+shots.Sort();
+Console.WriteLine(string.Create(inv, $"frame with a shot (click, shot, contacts, hit bonus, damage): median {shots[20]:0.000} ms, max {shots[^1]:0.000} ms"));
+return bytes == 0 ? 0 : 1;
