@@ -7,6 +7,7 @@ using AssetBaker.Menu;
 using AssetBaker.Pictures;
 using AssetBaker.ShopArt;
 using AssetBaker.ShootingGallery;
+using AssetBaker.Submarine;
 
 // Bakes the game's pictures and sounds into content/assets from the tables in content/data and
 // the recipes in tools/AssetBaker/Data. See tools/README.md.
@@ -38,6 +39,8 @@ try
             new ShopArtBaker(paths, emoji).Bake();
             new GalleryBaker(paths, emoji).Bake();
             new GallerySounds(paths).Bake();
+            new SubmarineBaker(paths, emoji).Bake();
+            new SubmarineSounds(paths).Bake();
             return Check(paths);
         }
         case "pictures":
@@ -102,6 +105,11 @@ try
             Sheet.Write(Path.Combine(paths.CacheDir, "gallery.png"), new GalleryBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake(), 200, 8);
             new GallerySounds(paths).Bake();
             return 0;
+        case "submarine":
+            // submarine: the submarine runner's pictures and sounds, and a sheet of the pictures in the cache.
+            Sheet.Write(Path.Combine(paths.CacheDir, "submarine.png"), new SubmarineBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake(), 200, 10);
+            new SubmarineSounds(paths).Bake();
+            return 0;
         case "--check":
         case "check":
             return Check(paths);
@@ -121,7 +129,7 @@ try
             return 0;
         }
         default:
-            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | achievementspage | lessonspage | lesson | voices [KEY...] | sounds | menu | shop | gallery | --check | preview OUT.png NAME...]");
+            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | achievementspage | lessonspage | lesson | voices [KEY...] | sounds | menu | shop | gallery | submarine | --check | preview OUT.png NAME...]");
             return 2;
     }
 }
