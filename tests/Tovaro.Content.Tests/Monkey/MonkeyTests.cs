@@ -26,7 +26,7 @@ public sealed class MonkeyTests
     private const int DefaultEvents = 1000;
     private const int BurstLength = 60;
 
-    private static readonly string[] WayBackNames = ["NotEnoughMoneyZelkUI", "Close", "CloseButton", "CloseSign", "Cancel", "Home", "ButtonHome", "HomeBtn", "HomeCorner", "Leave"];
+    private static readonly string[] WayBackNames = ["NotEnoughMoneyZelkUI", "Close", "CloseButton", "CloseSign", "Cancel", "Home", "ButtonHome", "HomeBtn", "HomeCorner", "Leave", "Quit", "Home Button"];
 
     private static readonly SystemLanguage[] Languages =
         [SystemLanguage.English, SystemLanguage.German, SystemLanguage.Russian, SystemLanguage.Thai, SystemLanguage.ChineseSimplified, SystemLanguage.Japanese];
