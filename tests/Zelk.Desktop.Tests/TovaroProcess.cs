@@ -53,7 +53,12 @@ internal static class TovaroProcess
 
     private static Result RunOnce(string? display, string dataDir, Action<Process>? whileRunning, string[] args)
     {
-        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        // A test run started in the background or under nohup hands its children SIGINT and SIGHUP
+        // ignored, and an ignored signal stays ignored in the program; env puts them back to their
+        // defaults, as a terminal or a desktop session starts the program, and then runs it in its place.
+        var start = new ProcessStartInfo("env") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        start.ArgumentList.Add("--default-signal=INT,HUP,TERM");
+        start.ArgumentList.Add("dotnet");
         start.ArgumentList.Add(ProgramPath);
         start.ArgumentList.Add("--data-dir");
         start.ArgumentList.Add(dataDir);
