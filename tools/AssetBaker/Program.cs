@@ -6,6 +6,7 @@ using AssetBaker.LessonsPage;
 using AssetBaker.Menu;
 using AssetBaker.Pictures;
 using AssetBaker.ShopArt;
+using AssetBaker.RoadCrossing;
 using AssetBaker.ShootingGallery;
 
 // Bakes the game's pictures and sounds into content/assets from the tables in content/data and
@@ -38,6 +39,8 @@ try
             new ShopArtBaker(paths, emoji).Bake();
             new GalleryBaker(paths, emoji).Bake();
             new GallerySounds(paths).Bake();
+            new RoadBaker(paths).Bake();
+            new RoadSounds(paths).Bake();
             return Check(paths);
         }
         case "pictures":
@@ -101,6 +104,11 @@ try
             // gallery: the shooting gallery's pictures and sounds, and a sheet of the pictures in the cache.
             Sheet.Write(Path.Combine(paths.CacheDir, "gallery.png"), new GalleryBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake(), 200, 8);
             new GallerySounds(paths).Bake();
+            return 0;
+        case "road":
+            // road: the road-crossing game's pictures and sounds, and a sheet of the pictures in the cache.
+            Sheet.Write(Path.Combine(paths.CacheDir, "road.png"), new RoadBaker(paths).Bake(), 200, 8);
+            new RoadSounds(paths).Bake();
             return 0;
         case "--check":
         case "check":

@@ -99,7 +99,7 @@ public static class RoadGameScene
         controller.dropInSequence = false;
         controller.objectDrops =
         [
-            new ObjectDrop { droppedObject = Item("Coin", "Coin"), dropChance = 5 },
+            new ObjectDrop { droppedObject = Item("Coin", "CoinPickup"), dropChance = 5 },
             new ObjectDrop { droppedObject = RoadTemplates.Load("Tree"), dropChance = 3 },
             new ObjectDrop { droppedObject = RoadTemplates.Load("Rock"), dropChance = 1 },
             new ObjectDrop { droppedObject = Item("Star", "PowerUp"), dropChance = 1 },
