@@ -37,7 +37,10 @@ internal static class HintBookTemplate
         help.Page01 = page01.Transform;
         help.Column1 = Column("Column1", page01.Transform, new Vector3(-pw / 2f, (ph / 2f) - 40f - (l.EntryHeight / 2f), 0f), l);
 
+        // The cover lies on the right page and turns about the spine, so that at the swap it lies
+        // where the first page, turned past the upright, then shows.
         var cover = Sprite("Cover", obj.Transform, Vector3.Zero, pw, ph, 5, tile, CoverColor, sliced: true);
+        cover.Pivot = Pivot.Left;
         cover.SceneObject.SetActive(false);
         help.Cover = cover.Transform;
 

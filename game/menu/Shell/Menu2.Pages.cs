@@ -3,10 +3,7 @@ using Vestra.Async;
 
 namespace Tovaro;
 
-/// <summary>
-/// The menu's pages: their creation, their wiring and the calls the menu makes on them. A page
-/// whose presenter is not part of the build yet is simply not made; its cell in the pager stays empty.
-/// </summary>
+/// <summary>The menu's pages: their creation, their wiring and the calls the menu makes on them.</summary>
 public partial class Menu2
 {
     /// <summary>Games page presenter.</summary>
@@ -14,6 +11,9 @@ public partial class Menu2
 
     /// <summary>Lessons page presenter.</summary>
     public LessonsPage? LessonsPage;
+
+    /// <summary>Achievements page presenter.</summary>
+    public AchievementsPage? AchievementsPage;
 
     /// <summary>Settings page presenter.</summary>
     public SettingsPage? SettingsPage;
@@ -32,6 +32,7 @@ public partial class Menu2
     public void ChangeLanguage()
     {
         View!.ChangeLanguage();
+        AchievementsPage?.ChangeLanguage();
         LessonsPage?.ChangeLanguage();
     }
 
@@ -39,6 +40,7 @@ public partial class Menu2
     public void AdjustGrids()
     {
         LessonsPage?.AdjustLessonGrid();
+        AchievementsPage?.AdjustLessonGrid();
         GamesPage?.AdjustLessonGrid();
         View!.SetAnchorsToNull();
         View.MoveScrollView();
@@ -48,6 +50,7 @@ public partial class Menu2
     public void SetScrollsToBegin()
     {
         LessonsPage?.SetScrollToBegin();
+        AchievementsPage?.SetScrollToBegin();
         SettingsPage?.SetState();
     }
 
@@ -56,6 +59,7 @@ public partial class Menu2
     {
         EMenuItems.Lessons when LessonsPage != null => LessonsPage,
         EMenuItems.Games when GamesPage != null => GamesPage,
+        EMenuItems.Achievements when AchievementsPage != null => AchievementsPage,
         EMenuItems.Settings when SettingsPage != null => SettingsPage,
         _ => throw new ArgumentException("Cannot switch to unknown value " + item, nameof(item)),
     };
@@ -72,9 +76,11 @@ public partial class Menu2
         var gamesPin = view.GetPagePin(EMenuItems.Games);
         var lessonsPin = view.GetPagePin(EMenuItems.Lessons);
         var settingsPin = view.GetPagePin(EMenuItems.Settings);
+        var achievementsPin = view.GetPagePin(EMenuItems.Achievements);
         GamesPage = new GamesPage(gamesPin);
         LessonsPage = new LessonsPage(lessonsPin);
         SettingsPage = new SettingsPage(settingsPin);
+        AchievementsPage = new AchievementsPage(achievementsPin);
         ShopPage = new ShopPage(UIRoot!);
     }
 
@@ -98,6 +104,9 @@ public partial class Menu2
         settings.LanguageChanged += ChangeLanguage;
         settings.MusicStateSwitched += MusicToggle;
         settings.RestoreRequested += shop.RestorePurchaseFromSettings;
+        var achievements = AchievementsPage!;
+        achievements.AchievementsStateChanged += UpdateAchievementCount;
+        achievements.CoinsChanged += GamesPage!.SetCoins;
         View.FourthFrameCounted += AdjustGrids;
         View.CurrentPageChanged += SetScrollsToBegin;
     }
@@ -107,6 +116,12 @@ public partial class Menu2
     private void RefreshAfterLesson()
     {
         GamesPage?.SetCoins();
+        AchievementsPage?.SetCoins();
+        foreach (var achievement in AchievementsToUpdate)
+        {
+            AchievementsPage?.UpdateAchievement(achievement);
+        }
+
         AchievementsToUpdate.Clear();
     }
 

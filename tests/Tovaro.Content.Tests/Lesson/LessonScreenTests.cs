@@ -52,6 +52,21 @@ public sealed class LessonScreenTests : IDisposable
         Assert.Empty(host.Host.Log.Errors);
     }
 
+    [Fact]
+    public void The_closed_cover_lies_on_the_right_page_so_that_it_turns_about_the_spine()
+    {
+        var help = View.Help!;
+        Span<Vector3> cover = stackalloc Vector3[4];
+        Span<Vector3> page = stackalloc Vector3[4];
+        help.Cover!.SceneObject.GetComponent<Widget>()!.GetWorldCorners(cover);
+        help.Page02!.SceneObject.GetComponent<Widget>()!.GetWorldCorners(page);
+        for (int i = 0; i < 4; i++)
+        {
+            Assert.Equal(page[i].X, cover[i].X, 2);
+            Assert.Equal(page[i].Y, cover[i].Y, 2);
+        }
+    }
+
     private static string ClardLocalization(Card card) => Tovaro.Localization.ClardLocalizationExtension.GetEnglish(card.CardName);
 
     [Fact]
@@ -190,6 +205,26 @@ public sealed class LessonScreenTests : IDisposable
         bool downDone = false;
         down.Done(() => downDone = true);
         Assert.True(downDone);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("coins")]
+    [InlineData("99999999999")]
+    public void A_coin_label_that_holds_no_number_shows_the_new_count_at_once(string label)
+    {
+        host.PassOpening();
+        View.CoinsText!.Text = label;
+        bool done = false;
+        View.SetCoins(30).Done(() => done = true);
+        Assert.True(done);
+        Assert.Equal("30", View.CoinsText.Text);
+
+        // Counting goes on as usual from there.
+        View.SetCoins(40);
+        host.Host.RunSeconds(1f);
+        Assert.Equal("40", View.CoinsText.Text);
+        Assert.Empty(host.Host.Log.Errors);
     }
 
     [Fact]

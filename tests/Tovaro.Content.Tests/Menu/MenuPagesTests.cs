@@ -58,4 +58,29 @@ public sealed class MenuPagesTests
         Assert.NotEqual("Settings", label.Text);
         Assert.NotEqual("Lessons", menu.View.LessonsButton!.GetComponentInChildren<Label>()!.Text);
     }
+
+    [Fact]
+    public void An_achievement_earned_in_a_lesson_shows_on_the_badge_and_its_collected_reward_on_the_games_page()
+    {
+        using var menu = new MenuHost();
+        menu.Settle();
+        var manager = CompositionRoot.GetAchievementManager();
+
+        // What a lesson's end reports: the achievement earned, then the lesson ended.
+        manager.Unlock(Achievements.Lesson001CompletedNoMiss);
+        menu.Menu.AccumulateAchievements(Achievements.Lesson001CompletedNoMiss);
+        menu.Menu.EndLesson();
+        Assert.True(menu.View.AchievementBadge!.ActiveSelf);
+        Assert.Equal("1", menu.View.AchievementsCount!.Text);
+
+        menu.Click(menu.View.AchievementsButton!);
+        menu.Host.RunSeconds(1.5f);
+        var item = SceneObject.FindComponents<AchievementItemWisp>(includeInactive: true).Single(i => i.Achievement == Achievements.Lesson001CompletedNoMiss);
+        int reward = manager.GetData(Achievements.Lesson001CompletedNoMiss).Reward;
+        menu.Click(item.GetButton!);
+        menu.Host.RunSeconds(3f);
+        Assert.False(menu.View.AchievementBadge.ActiveSelf);
+        Assert.Equal(reward, menu.Game.CoinsCount);
+        Assert.Equal(reward.ToString(System.Globalization.CultureInfo.InvariantCulture), SceneObject.FindComponents<GamesPageView>(includeInactive: true).Single().Coins!.Text);
+    }
 }
