@@ -7,6 +7,7 @@ using Tovaro.Content.MessageBoxes;
 using Tovaro.Content.Settings;
 using Tovaro.Content.Shop;
 using Tovaro.Content.Minigames.ShootingGallery;
+using Tovaro.Content.Minigames.Submarine;
 
 namespace Tovaro.Content;
 
@@ -36,5 +37,6 @@ public static class GameContent
         GalleryGameScene.Register();
         Minigames.RoadCrossing.RoadGameScene.Register();
         Minigames.RoadCrossing.RoadStartMenuScene.Register();
+        SubmarineScene.Register();
     }
 }

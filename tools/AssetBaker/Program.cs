@@ -8,6 +8,7 @@ using AssetBaker.Pictures;
 using AssetBaker.ShopArt;
 using AssetBaker.RoadCrossing;
 using AssetBaker.ShootingGallery;
+using AssetBaker.Submarine;
 
 // Bakes the game's pictures and sounds into content/assets from the tables in content/data and
 // the recipes in tools/AssetBaker/Data. See tools/README.md.
@@ -39,6 +40,8 @@ try
             new ShopArtBaker(paths, emoji).Bake();
             new GalleryBaker(paths, emoji).Bake();
             new GallerySounds(paths).Bake();
+            new SubmarineBaker(paths, emoji).Bake();
+            new SubmarineSounds(paths).Bake();
             new RoadBaker(paths).Bake();
             new RoadSounds(paths).Bake();
             return Check(paths);
@@ -105,6 +108,11 @@ try
             Sheet.Write(Path.Combine(paths.CacheDir, "gallery.png"), new GalleryBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake(), 200, 8);
             new GallerySounds(paths).Bake();
             return 0;
+        case "submarine":
+            // submarine: the submarine runner's pictures and sounds, and a sheet of the pictures in the cache.
+            Sheet.Write(Path.Combine(paths.CacheDir, "submarine.png"), new SubmarineBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake(), 200, 10);
+            new SubmarineSounds(paths).Bake();
+            return 0;
         case "road":
             // road: the road-crossing game's pictures and sounds, and a sheet of the pictures in the cache.
             Sheet.Write(Path.Combine(paths.CacheDir, "road.png"), new RoadBaker(paths).Bake(), 200, 8);
@@ -129,7 +137,7 @@ try
             return 0;
         }
         default:
-            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | achievementspage | lessonspage | lesson | voices [KEY...] | sounds | menu | shop | gallery | --check | preview OUT.png NAME...]");
+            Console.Error.WriteLine("usage: AssetBaker [all | pictures [KEY...] | achievements | achievementspage | lessonspage | lesson | voices [KEY...] | sounds | menu | shop | gallery | submarine | --check | preview OUT.png NAME...]");
             return 2;
     }
 }

@@ -40,12 +40,23 @@ public sealed class CommonSounds
 
     public void Bake()
     {
+        BakeClips(_paths, Clips, _paths.CommonSound);
+        Console.WriteLine($"made {Clips.Length} common sounds");
+    }
+
+    /// <summary>
+    /// Renders, cleans and encodes <paramref name="clips"/> to OGG at <paramref name="outputOf"/>(member):
+    /// effects faded out and normalised to the effect peak, music (a member naming "Music") kept whole
+    /// at the music peak.
+    /// </summary>
+    public static void BakeClips(BakerPaths paths, IEnumerable<(string Member, Func<float[]> Make)> clips, Func<string, string> outputOf)
+    {
         foreach (var program in new[] { "sox", "oggenc" })
             if (!ExternalTool.Exists(program))
                 throw new InvalidOperationException($"{program} is missing: install sox vorbis-tools");
-        var work = Path.Combine(_paths.CacheDir, "sounds");
+        var work = Path.Combine(paths.CacheDir, "sounds");
         Directory.CreateDirectory(work);
-        Parallel.ForEach(Clips, clip =>
+        Parallel.ForEach(clips, clip =>
         {
             var music = clip.Member.Contains("Music");
             var raw = Path.Combine(work, clip.Member + ".raw.wav");
@@ -56,11 +67,10 @@ public sealed class CommonSounds
                 ? ["highpass", "30", "norm", MusicPeak.ToString(System.Globalization.CultureInfo.InvariantCulture)]
                 : ["highpass", "30", "fade", "t", "0", "-0", "0.03", "norm", EffectPeak.ToString(System.Globalization.CultureInfo.InvariantCulture)];
             ExternalTool.Run("sox", ["-R", raw, wav, .. effects]);
-            var output = _paths.CommonSound(clip.Member);
+            var output = outputOf(clip.Member);
             Directory.CreateDirectory(Path.GetDirectoryName(output)!);
             ExternalTool.Run("oggenc", ["-Q", "-q", music ? "2" : "4", "-s", StableId.OggSerial(clip.Member), "-o", output, wav]);
         });
-        Console.WriteLine($"made {Clips.Length} common sounds");
     }
 
     private static float[] Coins()
