@@ -83,6 +83,10 @@ public static class RoadStartMenuScene
         Image("Wallet coin", root, "AchievementsPage/Coin", TopRight, new Vector2(-205f, -45f), new Vector2(80f, 80f));
         loader.GlobalCoinsText = Text("Wallet text", root, "0", 64, TopRight, new Vector2(-40f, -35f), new Vector2(160f, 100f));
         loader.GlobalCoinsText.SceneObject.AddComponent<RoadAppCoins>();
+        HWGToggleSound? toggle = null;
+        var soundButton = CaptionButton("Sound", root, "SOUND", BottomRight, new Vector2(-40f, 40f), new Vector2(300f, 110f), () => toggle!.ToggleSound(), new Color(0.6f, 0.42f, 0.88f));
+        toggle = soundButton.SceneObject.AddComponent<HWGToggleSound>();
+        toggle.soundObject = sound.Transform;
         var dialog = Canvas("Dialog canvas", 10);
         loader.NotEnoughMoneyMessageBox = NotEnoughMoneyTemplates.BuildEngineBox(dialog.Transform, 1.3f);
     }
