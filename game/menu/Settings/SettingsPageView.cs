@@ -179,7 +179,26 @@ public class SettingsPageView : Component, ISettingsPageView
         float by = button.Transform.LocalPosition.Y;
         float y = by == 0f ? -by : -ScrollMargin - by;
         var scroll = LangScroll!;
+        y = KeepListFilled(scroll, y);
         SpringMove.Begin(scroll.SceneObject, new Vector3(scroll.Transform.LocalPosition.X, y, 0f), ScrollStrength);
+    }
+
+    // A button near the end of the list would be scrolled up past the list's last button and leave
+    // the window below it empty; the move stops where the last button meets the window's bottom.
+    private static float KeepListFilled(ScrollView scroll, float y)
+    {
+        var content = scroll.ContentBounds;
+        if (!scroll.RestrictWithinPanel || content.IsEmpty || scroll.Panel.Clipping == Clipping.None)
+        {
+            return y;
+        }
+
+        var clip = scroll.Panel.LocalClipRect;
+        float s = scroll.Transform.LocalScale.Y;
+        float here = scroll.Transform.LocalPosition.Y;
+        float toBottom = (clip.YMin - content.YMin) * s;
+        float toTop = (clip.YMax - content.YMax) * s;
+        return MathF.Min(y, here + MathF.Max(toBottom, toTop));
     }
 
     /// <summary>Does nothing: the page has no sound switch.</summary>

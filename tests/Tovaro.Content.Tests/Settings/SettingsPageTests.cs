@@ -113,6 +113,18 @@ public sealed class SettingsPageTests : IDisposable
         Assert.Equal(scrollY, View.LangScroll!.Transform.LocalPosition.Y, 1);
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    [InlineData(SystemLanguage.Thai)]
+    public void A_language_near_the_end_scrolls_only_as_far_as_the_last_button_and_stays_in_view(SystemLanguage language)
+    {
+        View.ShowActiveLanguage(language);
+        SettleScroll();
+        var scroll = View.LangScroll!;
+        Assert.Equal(Vector2.Zero, scroll.ConstrainOffset());
+        Assert.True(scroll.Panel.IsVisible(Button(language).Transform.Position));
+    }
+
     [Fact]
     public void A_drag_on_the_buttons_scrolls_the_list_and_chooses_nothing()
     {
