@@ -93,11 +93,8 @@ using (host)
         host.UseMonitorDensity();
     }
 
-    // Purchases go to the local store; with --data-dir its account file lives there too.
-    if (options.DataDir != null)
-    {
-        options.Store.AccountFile = Path.Combine(Path.GetFullPath(options.DataDir), "store-account.json");
-    }
+    // Purchases go to the local store, whose account file lives beside the preferences.
+    options.Store.AccountFile = Path.Combine(Path.GetDirectoryName(preferencesPath)!, "store-account.json");
 
     var store = new LocalStorePlugin(options.Store) { Sheet = new Tovaro.Content.Store.PurchaseSheet() };
     store.Attach(host.Engine);

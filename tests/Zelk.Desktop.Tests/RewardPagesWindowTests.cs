@@ -61,4 +61,23 @@ public sealed class RewardPagesWindowTests : IDisposable
         Assert.True(blue > 3000, $"the submarine's card is missing ({blue} blue pixels)");
         Assert.Equal(80, Coins());
     }
+
+    [WindowFact(NeedsXdotool = true)]
+    public void Two_mouse_clicks_on_the_collect_button_collect_the_reward_once_and_the_item_takes_the_collected_look()
+    {
+        Seed(("CoinsCount", 120), ("AchievementLesson1Completed", 1));
+        var file = Path.Combine(dir, "achievements.png");
+
+        // The achievements tab, then the collect button of the first item, twice.
+        var result = RunWithClicks(file, 480, (2.0f, 800, 665), (1.5f, 352, 140), (0.3f, 352, 140));
+
+        Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}: {result.Output} {result.Errors}");
+        Assert.Equal(170, Coins());
+        var shot = Screenshot.Load(file);
+
+        // The first item now has the light plate of a collected reward and no green collect button.
+        Assert.True(shot.Count(150, 200, 230, 40, IsCream) > 4000, "the first item does not show the collected look");
+        int green = shot.Count(310, 100, 85, 85, c => c.G > 180 && c.R < 120 && c.B < 130);
+        Assert.True(green < 200, $"the collect button is still there ({green} green pixels)");
+    }
 }

@@ -107,6 +107,25 @@ public sealed class LocalStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_store_given_no_account_file_keeps_purchases_for_the_run()
+    {
+        var options = new LocalStoreOptions { Preset = StorePreset.Instant };
+        Assert.Equal(string.Empty, options.AccountFile);
+        var store = new LocalStorePlugin(options);
+        store.Settings.BillingEnabled = true;
+        store.Settings.Products.Add("pack1", ProductKind.OneTimeInApp);
+        store.Attach(host.Engine);
+        store.Connect(_ => { });
+        PurchaseResult? result = null;
+        store.Purchase(store.Inventory.Products[0], r => result = r);
+        host.RunFrames(3);
+
+        Assert.True(result!.Success);
+        Assert.True(store.Inventory.IsOwned("pack1"));
+        Assert.Empty(host.Log.Errors);
+    }
+
+    [Fact]
     public void Command_line_chooses_preset_and_purchase_policy()
     {
         var options = new LocalStoreOptions();

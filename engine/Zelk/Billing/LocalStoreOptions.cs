@@ -50,12 +50,11 @@ public sealed class LocalStoreOptions
     /// <summary>Registered products the store pretends not to know.</summary>
     public HashSet<string> HiddenProducts { get; } = new(StringComparer.Ordinal);
 
-    /// <summary>The store-account file with the owned products.</summary>
-    public string AccountFile { get; set; } = DefaultAccountFile();
-
-    /// <summary>The default account file: $XDG_DATA_HOME/tovaro/store-account.json.</summary>
-    public static string DefaultAccountFile() =>
-        Path.Combine(Path.GetDirectoryName(FilePreferenceStore.DefaultPath("tovaro"))!, "store-account.json");
+    /// <summary>
+    /// The store-account file with the owned products; the program names it (beside its
+    /// preferences). While it is empty, what was bought is kept for the run only.
+    /// </summary>
+    public string AccountFile { get; set; } = string.Empty;
 
     /// <summary>
     /// Reads --store online|instant|offline|slow|unreachable and --store-purchase

@@ -201,7 +201,7 @@ public sealed class LocalStorePlugin : IBillingPlugin
     private void LoadAccount()
     {
         var file = options.AccountFile;
-        if (!File.Exists(file))
+        if (string.IsNullOrEmpty(file) || !File.Exists(file))
         {
             return;
         }
@@ -224,6 +224,11 @@ public sealed class LocalStorePlugin : IBillingPlugin
     private void SaveAccount()
     {
         var file = options.AccountFile;
+        if (string.IsNullOrEmpty(file))
+        {
+            return;
+        }
+
         var temporary = file + ".tmp";
         try
         {

@@ -22,7 +22,7 @@ public static class LocalStoreDefaults
 
     /// <summary>
     /// Makes local-store options with the default price of each of the game's three products and the
-    /// store's other defaults (online preset, purchase sheet, the usual account file); the app then
+    /// store's other defaults (online preset, purchase sheet; the app names the account file); the app then
     /// applies the command line to them before it makes the store.
     /// </summary>
     public static LocalStoreOptions CreateOptions()
