@@ -101,7 +101,8 @@ public class Lesson : Component
     /// <summary>
     /// Starts the lesson of <see cref="IGame.CurrentOrLastLesson"/>: shows the view, instantiates the
     /// lesson's pack under this object, deals and hands the first deal to the view. Ignored while a
-    /// lesson runs.
+    /// lesson runs. A pack that cannot be loaded or cannot deal ends the lesson at once
+    /// (<see cref="LessonEnded"/>, which takes the view away) before the error goes on.
     /// </summary>
     /// <exception cref="InvalidOperationException">The pack's template is missing ("Can't load resource '…'") or holds fewer than three cards.</exception>
     public void StartLesson()
@@ -116,16 +117,24 @@ public class Lesson : Component
         lesson = Game.CurrentOrLastLesson;
         var type = (PackOfCardsType)(int)lesson;
         Log.Info(type.ToString());
-        var pack = Resources.CreatePrefabInstance<PackOfCardsType, PackOfCards>(type)
-            ?? throw new InvalidOperationException($"The card pack template '{type}' has no PackOfCards on its root.");
-        pack.Transform.SetParent(Transform, keepWorldPlacement: false);
+        PackOfCards? pack = null;
         try
         {
+            pack = Resources.CreatePrefabInstance<PackOfCardsType, PackOfCards>(type)
+                ?? throw new InvalidOperationException($"The card pack template '{type}' has no PackOfCards on its root.");
+            pack.Transform.SetParent(Transform, keepWorldPlacement: false);
             pack.CheckCanDeal();
         }
         catch
         {
-            SceneObject.Destroy(pack.SceneObject);
+            // The view has been shown already: ending at once takes its screen (and its tap
+            // blocker) away again, and the menu comes back as it was.
+            if (pack.IsAlive())
+            {
+                SceneObject.Destroy(pack!.SceneObject);
+            }
+
+            LessonEnded();
             throw;
         }
 

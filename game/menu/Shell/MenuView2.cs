@@ -197,6 +197,7 @@ public partial class MenuView2 : Component, IMenuView2
     /// <inheritdoc />
     public void EnableInput()
     {
+        inputEnabled = true;
         ClickListener.Get(LessonsButton!).OnClick = selectLessons ??= () => MenuItemSelected(EMenuItems.Lessons);
         ClickListener.Get(GamesButton!).OnClick = selectGames ??= () => MenuItemSelected(EMenuItems.Games);
         ClickListener.Get(AchievementsButton!).OnClick = selectAchievements ??= () => MenuItemSelected(EMenuItems.Achievements);
@@ -206,6 +207,7 @@ public partial class MenuView2 : Component, IMenuView2
     /// <inheritdoc />
     public void DisableInput()
     {
+        inputEnabled = false;
         ClickListener.Get(LessonsButton!).OnClick = ClickListener.Empty;
         ClickListener.Get(GamesButton!).OnClick = ClickListener.Empty;
         ClickListener.Get(AchievementsButton!).OnClick = ClickListener.Empty;
@@ -279,6 +281,14 @@ public partial class MenuView2 : Component, IMenuView2
         ScrollViewVerticalPositionAdjustment = phone ? 0f : 120f;
         Widget.DimensionsChanged += OnWidgetChanged;
         ChangeLanguage();
+        foreach (var tab in new[] { LessonsButton, GamesButton, AchievementsButton, SettingsButton })
+        {
+            if (tab != null && tab.GetComponent<MenuPagerWheel>() == null)
+            {
+                tab.AddComponent<MenuPagerWheel>();
+            }
+        }
+
         EnableInput();
         PageScrollView!.Transform.LocalPosition = new Vector3(-ScrollViewSlideAdjustment, ScrollViewVerticalPositionAdjustment, 0f);
         CurrentPage = LessonsPin!.SceneObject;

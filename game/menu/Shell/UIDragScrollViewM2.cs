@@ -8,7 +8,8 @@ namespace Tovaro.UI;
 /// Placed on draggable content inside a menu page (a book, an achievement, a language button): a
 /// mostly vertical drag scrolls the page's own list (<see cref="ScrollView"/>), a mostly horizontal
 /// one flips the menu's pages (<see cref="PageScrollView"/>); a drag at exactly 45 degrees moves
-/// neither. Presses and releases go to both; the wheel and pans go to the page's list only.
+/// neither. Presses and releases go to both. The wheel scrolls the page's list; the sideways wheel,
+/// Shift with the wheel, and the wheel where no vertical list lies turn the menu's pages.
 /// </summary>
 public sealed class UIDragScrollViewM2 : Component, IPressReceiver, IDragReceiver, IScrollReceiver, IPanReceiver
 {
@@ -35,6 +36,8 @@ public sealed class UIDragScrollViewM2 : Component, IPressReceiver, IDragReceive
 
     /// <summary>True while pressed.</summary>
     public bool mPressed;
+
+    private MenuView2? menuView;
 
     /// <inheritdoc />
     public void OnPress(bool pressed)
@@ -82,18 +85,39 @@ public sealed class UIDragScrollViewM2 : Component, IPressReceiver, IDragReceive
     /// <inheritdoc />
     public void OnScroll(float delta)
     {
-        if (ScrollView != null && SceneObject.ActiveInHierarchy)
+        if (!SceneObject.ActiveInHierarchy)
         {
-            ScrollView.Scroll(delta);
+            return;
+        }
+
+        // Over a list that scrolls up and down the wheel scrolls it; with Shift held, or over
+        // anything else (a page's background sits on the pager itself), it turns the pages.
+        if (menuView != null && (MenuView2.ShiftHeld() || ScrollView is not { Movement: ScrollMovement.Vertical }))
+        {
+            menuView.TurnPagesByWheel(delta);
+        }
+        else
+        {
+            ScrollView?.Scroll(delta);
         }
     }
 
     /// <inheritdoc />
     public void OnPan(Vector2 delta)
     {
-        if (ScrollView != null && SceneObject.ActiveInHierarchy)
+        if (!SceneObject.ActiveInHierarchy)
         {
-            ScrollView.Pan(delta);
+            return;
+        }
+
+        // The sideways wheel turns the pages everywhere in the menu, as a sideways drag does.
+        if (menuView != null && delta.X != 0f)
+        {
+            menuView.TurnPagesByWheel(-delta.X);
+        }
+        else
+        {
+            ScrollView?.Pan(delta);
         }
     }
 
@@ -118,6 +142,7 @@ public sealed class UIDragScrollViewM2 : Component, IPressReceiver, IDragReceive
     {
         mStarted = true;
         FindScrollView();
+        menuView = SceneObject.GetComponentInParent<MenuView2>();
         PageScrollView = SceneObject.GetComponentInParent<IMenuView2>()?.GetPageScroll();
     }
 

@@ -189,6 +189,12 @@ public partial class DKGGameController : Component
     /// <summary>Paused.</summary>
     public bool isPaused;
 
+    /// <summary>
+    /// Set once a load, a restart or the leaving box is under way: from then on the pause key does
+    /// nothing, since stopping the game's time would freeze the load's delay and the box's opening.
+    /// </summary>
+    public bool isLeaving;
+
     /// <summary>Scratch loop counter of this component's loops.</summary>
     public int index;
 
@@ -281,7 +287,7 @@ public partial class DKGGameController : Component
             }
         }
 
-        if (Input.GetButtonDown(pauseButton))
+        if (!isLeaving && Input.GetButtonDown(pauseButton))
         {
             if (isPaused)
             {

@@ -137,6 +137,11 @@ public class DKGLoadLevel : Component
         }
 
         requested = true;
+        if (Zelk.SceneObject.FindComponent<DKGGameController>() is { } controller)
+        {
+            controller.isLeaving = true;
+        }
+
         Time.TimeScale = 1f;
         DKGHelpers.PlayOnce(soundSource, soundLoad);
         CallLater(method, loadDelay);

@@ -53,13 +53,23 @@ public sealed class MenuLessonFlowTests
         Assert.Empty(menu.Host.Log.Errors);
     }
 
-    [Fact]
-    public void A_lesson_that_cannot_start_gives_the_child_the_music_back()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_lesson_that_cannot_start_gives_the_child_the_music_and_the_menu_back(bool templateMissing)
     {
         using var menu = new MenuHost();
         menu.Settle();
+        var screen = SceneObject.FindComponents<LessonViewWisp>(includeInactive: true).Single().SceneObject;
+        Assert.False(screen.ActiveSelf);
         TemplateCatalog.Register("Tovaro/PackOfCardsType/Pack001", () =>
         {
+            if (templateMissing)
+            {
+                return null!;
+            }
+
+            // A pack with no cards cannot deal.
             var pack = new SceneObject("Pack001");
             pack.AddComponent<PackOfCards>();
             return pack;
@@ -70,5 +80,13 @@ public sealed class MenuLessonFlowTests
         Assert.False(menu.Menu.IsInLesson);
         Assert.True(menu.Game.MusicEnabled);
         Assert.True(menu.Menu.AudioSource!.IsPlaying);
+
+        // No lesson screen is left over the menu: the tabs still take taps.
+        menu.Host.RunSeconds(1f);
+        Assert.False(screen.ActiveSelf);
+        Assert.Equal(menu.View.GamesButton, UIEvents.HitObjectAt(UIEvents.PixelOf(menu.View.GamesButton!)));
+        menu.Click(menu.View.GamesButton!);
+        menu.Host.RunSeconds(1.5f);
+        Assert.Equal(menu.View.GamesPin!.SceneObject, menu.View.CurrentPage);
     }
 }

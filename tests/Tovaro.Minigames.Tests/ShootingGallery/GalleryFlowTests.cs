@@ -126,6 +126,36 @@ public sealed class GalleryFlowTests
     }
 
     [Fact]
+    public void The_pause_key_cannot_stop_time_under_a_pending_load_or_the_short_balance_box()
+    {
+        // Home pressed on the pause screen, then the pause key twice within the load delay.
+        using (var g = new GalleryHost(appCoins: 150, scene: "DK_Game"))
+        {
+            g.Click("Pause");
+            g.Click("Home");
+            g.Key(KeyCode.Escape);
+            g.Key(KeyCode.Escape);
+            g.Host.RunSeconds(1.5f);
+            Assert.Equal("DK_StartMenu", GalleryHost.Scene);
+            Assert.Equal(1f, Time.TimeScale);
+        }
+
+        // Restart with a short balance, the pause key pressed under the opening box: a tap still leaves.
+        using (var g = new GalleryHost(appCoins: 10, scene: "DK_Game"))
+        {
+            g.Click("Pause");
+            g.Click("Restart");
+            g.Host.RunSeconds(1.1f);
+            g.Key(KeyCode.Escape);
+            g.Key(KeyCode.Escape);
+            g.Host.RunSeconds(1f);
+            g.Click(nameof(NotEnoughMoneyZelkUI));
+            g.Host.RunSeconds(0.6f);
+            Assert.Equal("Menu", GalleryHost.Scene);
+        }
+    }
+
+    [Fact]
     public void The_sound_button_pressed_twice_returns_to_its_stored_state_and_a_stored_zero_starts_muted()
     {
         using (var g = new GalleryHost(stored: s => s.SetFloat("SoundVolume", 0f)))
