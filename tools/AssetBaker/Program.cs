@@ -6,6 +6,7 @@ using AssetBaker.LessonsPage;
 using AssetBaker.Menu;
 using AssetBaker.Pictures;
 using AssetBaker.ShopArt;
+using AssetBaker.RoadCrossing;
 using AssetBaker.ShootingGallery;
 using AssetBaker.Submarine;
 
@@ -41,6 +42,8 @@ try
             new GallerySounds(paths).Bake();
             new SubmarineBaker(paths, emoji).Bake();
             new SubmarineSounds(paths).Bake();
+            new RoadBaker(paths).Bake();
+            new RoadSounds(paths).Bake();
             return Check(paths);
         }
         case "pictures":
@@ -109,6 +112,11 @@ try
             // submarine: the submarine runner's pictures and sounds, and a sheet of the pictures in the cache.
             Sheet.Write(Path.Combine(paths.CacheDir, "submarine.png"), new SubmarineBaker(paths, EmojiSet.Open(paths.CacheDir)).Bake(), 200, 10);
             new SubmarineSounds(paths).Bake();
+            return 0;
+        case "road":
+            // road: the road-crossing game's pictures and sounds, and a sheet of the pictures in the cache.
+            Sheet.Write(Path.Combine(paths.CacheDir, "road.png"), new RoadBaker(paths).Bake(), 200, 8);
+            new RoadSounds(paths).Bake();
             return 0;
         case "--check":
         case "check":

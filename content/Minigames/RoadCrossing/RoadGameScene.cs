@@ -99,7 +99,7 @@ public static class RoadGameScene
         controller.dropInSequence = false;
         controller.objectDrops =
         [
-            new ObjectDrop { droppedObject = Item("Coin", "Coin"), dropChance = 5 },
+            new ObjectDrop { droppedObject = Item("Coin", "CoinPickup"), dropChance = 5 },
             new ObjectDrop { droppedObject = RoadTemplates.Load("Tree"), dropChance = 3 },
             new ObjectDrop { droppedObject = RoadTemplates.Load("Rock"), dropChance = 1 },
             new ObjectDrop { droppedObject = Item("Star", "PowerUp"), dropChance = 1 },
@@ -146,22 +146,25 @@ public static class RoadGameScene
         return limits.Transform;
     }
 
-    // A bank of grey fog across the whole width; touching it knocks the character out.
+    // A bank of grey fog across the whole width; touching it knocks the character out. The line
+    // follows the camera's x, so its front edge sits 3 units behind the line's own place: a child
+    // who stands still has some ten seconds before the fog arrives, and one who keeps hopping
+    // forward stays ahead of it.
     private static Transform DeathLine()
     {
         var line = new SceneObject("Death line");
-        line.Transform.Position = new Vector3(-4f, 0f, 0f);
+        line.Transform.Position = new Vector3(-1f, 0f, 0f);
         var fog = ModelParts.Paint("Fog", new Color(0.55f, 0.52f, 0.66f));
         var fogDark = ModelParts.Paint("Fog dark", new Color(0.45f, 0.42f, 0.58f));
         for (int z = -11; z <= 11; z++)
         {
             float h = 0.9f + (((z * 7) & 3) * 0.15f);
-            line.Transform.AddPart("Cloud", Meshes.Box, (z & 1) == 0 ? fog : fogDark, new Vector3(-0.6f, h / 2f, z), new Vector3(1.2f, h, 1f));
+            line.Transform.AddPart("Cloud", Meshes.Box, (z & 1) == 0 ? fog : fogDark, new Vector3(-3.6f, h / 2f, z), new Vector3(1.2f, h, 1f));
         }
 
         var box = line.AddComponent<BoxCollider>();
-        box.Center = new Vector3(-0.4f, 0.5f, 0f);
-        box.Size = new Vector3(0.8f, 1f, 30f);
+        box.Center = new Vector3(-3.5f, 0.5f, 0f);
+        box.Size = new Vector3(1f, 1f, 30f);
         box.IsTrigger = true;
         line.AddComponent<HWGBlock>().touchFunctions = [new TouchFunction { functionName = "Die", targetTag = "Player", functionParameter = 0f }];
         return line.Transform;

@@ -45,7 +45,6 @@ public static class RoadStartMenuScene
         var canvas = Canvas("Canvas");
         var root = canvas.Transform;
         Image("Ground", root, null, Bottom, Vector2.Zero, new Vector2(4000f, 300f), RoadModels.GrassLight);
-        Image("Road", root, null, Bottom, new Vector2(0f, 300f), new Vector2(4000f, 120f), RoadModels.Asphalt);
         Image("Title", root, "Title", Top, new Vector2(0f, -30f), new Vector2(700f, 230f));
 
         var loader = sound.AddComponent<HWGLoadLevel>();
@@ -62,7 +61,7 @@ public static class RoadStartMenuScene
             float x = (i - ((items.Length - 1) / 2f)) * 330f;
             var button = Button("Item " + RoadModels.Characters[i].Name, root, "Portrait" + RoadModels.Characters[i].Name, Center, new Vector2(x, 30f),
                 new Vector2(280f, 280f), () => shop.BuyItem(n));
-            var priceText = Text("TextPrice", button.Transform, "", 60, Bottom, new Vector2(30f, 10f), new Vector2(150f, 80f), alignment: TextAnchor.MiddleLeft);
+            var priceText = Text("TextPrice", button.Transform, "", 60, Bottom, new Vector2(35f, -85f), new Vector2(150f, 80f), alignment: TextAnchor.MiddleLeft);
             Image("Coin", priceText.Transform, "Coin", new Vector2(0f, 0.5f), new Vector2(-75f, 0f), new Vector2(64f, 64f));
             items[i] = new ShopItem
             {
@@ -77,13 +76,17 @@ public static class RoadStartMenuScene
 
         int price = CompositionRoot.GetConfiguration().VazozudUvivavCost;
         var play = CaptionButton("Play", root, "PLAY", Bottom, new Vector2(0f, 150f), new Vector2(460f, 150f), () => loader.LoadLevel(RoadGameScene.Name), RoadGameScreens.Green);
-        Image("Price coin", play.Transform, "Coin", new Vector2(1f, 0.5f), new Vector2(20f, 0f), new Vector2(70f, 70f));
-        Text("Price", play.Transform, price.ToString(CultureInfo.InvariantCulture), 56, new Vector2(1f, 0.5f), new Vector2(100f, 0f), new Vector2(140f, 80f), Color.White, TextAnchor.MiddleLeft);
+        Image("Price coin", play.Transform, "AchievementsPage/Coin", new Vector2(1f, 0.5f), new Vector2(100f, 0f), new Vector2(76f, 76f));
+        Text("Price", play.Transform, price.ToString(CultureInfo.InvariantCulture), 60, new Vector2(1f, 0.5f), new Vector2(250f, 0f), new Vector2(140f, 80f), alignment: TextAnchor.MiddleLeft);
         CaptionButton("Home", root, "MENU", BottomLeft, new Vector2(40f, 40f), new Vector2(300f, 110f), () => loader.LoadLevel("Menu"), RoadGameScreens.Orange);
         Image("Wallet", root, null, TopRight, new Vector2(-30f, -30f), new Vector2(300f, 110f), RoadGameScreens.Panel);
-        Image("Wallet coin", root, "AppCoin", TopRight, new Vector2(-205f, -45f), new Vector2(80f, 80f));
+        Image("Wallet coin", root, "AchievementsPage/Coin", TopRight, new Vector2(-205f, -45f), new Vector2(80f, 80f));
         loader.GlobalCoinsText = Text("Wallet text", root, "0", 64, TopRight, new Vector2(-40f, -35f), new Vector2(160f, 100f));
         loader.GlobalCoinsText.SceneObject.AddComponent<RoadAppCoins>();
+        HWGToggleSound? toggle = null;
+        var soundButton = CaptionButton("Sound", root, "SOUND", BottomRight, new Vector2(-40f, 40f), new Vector2(300f, 110f), () => toggle!.ToggleSound(), new Color(0.6f, 0.42f, 0.88f));
+        toggle = soundButton.SceneObject.AddComponent<HWGToggleSound>();
+        toggle.soundObject = sound.Transform;
         var dialog = Canvas("Dialog canvas", 10);
         loader.NotEnoughMoneyMessageBox = NotEnoughMoneyTemplates.BuildEngineBox(dialog.Transform, 1.3f);
     }

@@ -18,13 +18,14 @@ internal static class RoadUi
     /// <summary>The folder of the game's baked pictures and sounds.</summary>
     public const string Folder = "Minigames/RoadCrossing/";
 
-    /// <summary>A baked picture of the game; a missing one is logged and drawn as a plain panel.</summary>
+    /// <summary>A baked picture of the game, or of the app ("AchievementsPage/Coin"); a missing one is logged and drawn as a plain panel.</summary>
     public static Picture? Picture(string name)
     {
-        var picture = Zelk.Resources.Load<Picture>(Folder + name);
+        string path = name.Contains('/', StringComparison.Ordinal) ? name : Folder + name;
+        var picture = Zelk.Resources.Load<Picture>(path);
         if (picture == null)
         {
-            Log.Error("Can't load resource '" + Folder + name + "'");
+            Log.Error("Can't load resource '" + path + "'");
         }
 
         return picture;

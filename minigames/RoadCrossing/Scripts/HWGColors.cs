@@ -142,7 +142,7 @@ public class HWGAnimateColors : Component
         }
 
         var to = colorList[colorIndex];
-        float t = changeSpeed * Time.DeltaTime;
+        float t = Math.Clamp(changeSpeed * Time.DeltaTime, 0f, 1f);
         if (SceneObject.GetComponent<TextRenderer>() is { } text)
         {
             text.Color = Color.Lerp(text.Color, to, t);

@@ -58,6 +58,7 @@ public sealed class RoadGameFlowTests : IDisposable
         road.Host.RunFrames(2);
         Assert.Equal("Menu", Zelk.Scenes.Current);
         Assert.Equal(50, road.Game.CoinsCount);
+        Assert.Empty(road.Host.Log.Errors);
     }
 
     [Fact]
