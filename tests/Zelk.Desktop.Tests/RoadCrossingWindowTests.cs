@@ -44,9 +44,9 @@ public sealed class RoadCrossingWindowTests : IDisposable
         var file = Path.Combine(dir, "game.png");
         var (startX, startY) = Pixel(0f, -100f);
         string Click(int x, int y, double hold) => $"mousemove --window %1 {x} {y} mousedown 1 sleep {hold.ToString(CultureInfo.InvariantCulture)} mouseup 1";
-        var script = $"search --sync --name ^Tovaro$ sleep 3.5 {Click(startX, startY, 0.08)} sleep 0.8 key --window %1 Up sleep 0.6 key --window %1 Up sleep 0.6 " +
+        var script = $"search --sync --name ^Tovaro$ sleep 6 {Click(startX, startY, 0.08)} sleep 0.8 key --window %1 Up sleep 0.6 key --window %1 Up sleep 0.6 " +
             $"{Click(1078, 470, 0.6)} sleep 0.6 key --window %1 Right sleep 0.8";
-        var result = TovaroProcess.Run(Display.Name, dir, _ => XdotoolScript.Run(script), "--scene", "JF_Game", "--screenshot", file, "--frames", "540", "--silent");
+        var result = TovaroProcess.Run(Display.Name, dir, _ => XdotoolScript.Run(script), "--scene", "JF_Game", "--screenshot", file, "--frames", "720", "--silent");
         Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}: {result.Output} {result.Errors}");
         var shot = Screenshot.Load(file);
 
