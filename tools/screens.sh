@@ -37,12 +37,24 @@ if [ -z "${DISPLAY:-}" ]; then
   export DISPLAY=":$(head -n1 "$work/display")"
 fi
 
-# One program per layout and language, each taking all of its shots; six at a time.
+# One program per layout and language, each taking all of its shots; six at a time. A busy
+# display can refuse a connection now and then: such a run is tried again, up to three times.
+run_one() {
+  for attempt in 1 2 3; do
+    dotnet "$TOUR" --layout "$1" --language "$2" --out "$WORK/$1/$2" > "$WORK/$1-$2.log" 2>&1 && return 0
+    grep -qE "Failed to open display|does not answer" "$WORK/$1-$2.log" || break
+    sleep "$attempt"
+  done
+  echo "the tour in $1 $2 failed:"
+  grep -v "^\[info\]" "$WORK/$1-$2.log" | tail -n 20
+  return 1
+}
+export -f run_one
 for layout in "${layouts[@]}"; do
   for language in "${languages[@]}"; do
     echo "$layout $language"
   done
-done | TOUR=$tour WORK=$work xargs -P 6 -L 1 sh -c 'dotnet "$TOUR" --layout "$1" --language "$2" --out "$WORK/$1/$2" > "$WORK/$1-$2.log" 2>&1 || { echo "the tour in $1 $2 failed:"; grep -v "^\[info\]" "$WORK/$1-$2.log" | tail -n 20; exit 1; }' _ \
+done | TOUR=$tour WORK=$work xargs -P 6 -L 1 bash -c 'run_one "$@"' _ \
   || { echo "tools/screens.sh: some shots failed; docs/screens/ is unchanged." >&2; exit 1; }
 
 for layout in "${layouts[@]}"; do

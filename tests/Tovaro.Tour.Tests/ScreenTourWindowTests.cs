@@ -102,7 +102,8 @@ public sealed class ScreenTourWindowTests(ITestOutputHelper output)
         for (int attempt = 1; ; attempt++)
         {
             var result = TourOnce(repo, args);
-            if (attempt == 3 || !result.Output.Contains("Failed to open display", StringComparison.Ordinal))
+            bool refused = result.Output.Contains("Failed to open display", StringComparison.Ordinal) || result.Output.Contains("does not answer", StringComparison.Ordinal);
+            if (attempt == 3 || !refused)
             {
                 return result;
             }
