@@ -46,6 +46,9 @@ internal static class Display
     // Xvfb picks a free display itself and writes its number on its output (-displayfd 1): test
     // runs of several worktrees start at once, and a number found free by looking can be taken
     // by another run before this server holds it, leaving the tests on a display that goes away.
+    // An X server resets itself whenever its last client leaves and refuses connections while it
+    // does; window tests start and end programs all the time, so one ending could make the next
+    // one's window fail to open. -noreset keeps the server up between clients.
     private static string Start()
     {
         var own = Environment.GetEnvironmentVariable("DISPLAY");
@@ -56,7 +59,7 @@ internal static class Display
 
         var xvfb = FindXvfb() ?? throw new InvalidOperationException(SkipReason);
         var start = new ProcessStartInfo(xvfb) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "1280x800x24", "-nolisten", "tcp" })
+        foreach (var a in new[] { "-displayfd", "1", "-noreset", "-screen", "0", "1280x800x24", "-nolisten", "tcp" })
         {
             start.ArgumentList.Add(a);
         }
