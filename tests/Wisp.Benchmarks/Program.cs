@@ -19,6 +19,8 @@ internal static class Program
 
     private static void Main()
     {
+        // The labels measure with the game's baked font, as in the game.
+        Zelk.Text.TextService.FontPath = "Fonts/Tovaro";
         Console.WriteLine($".NET {Environment.Version}, {Environment.ProcessorCount} cores, {(Debugger.IsAttached ? "debugger" : "no debugger")}");
         TweenFrames();
         WidgetScreen();
