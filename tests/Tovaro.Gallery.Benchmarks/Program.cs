@@ -4,6 +4,7 @@ using DuskerGame;
 using Tovaro;
 using Tovaro.Content;
 using Zelk;
+using Zelk.Benchmarking;
 using Zelk.Hosting;
 
 // Shooting gallery benchmark, headless at 60 frames a second in the default window: the scene
@@ -42,18 +43,8 @@ foreach (var target in SceneObject.FindComponents<DKGTarget>())
 
 host.RunFrames(60);
 
-var frameTimes = new double[600];
-long bytes = GC.GetAllocatedBytesForCurrentThread();
-for (int i = 0; i < frameTimes.Length; i++)
-{
-    long t0 = Stopwatch.GetTimestamp();
-    host.RunFrame();
-    frameTimes[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
-}
-
-bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-Array.Sort(frameTimes);
-Console.WriteLine(string.Create(inv, $"steady game frame, 4 targets in the air (headless, update + physics + recorded draw): median {frameTimes[300]:0.000} ms, p99 {frameTimes[594]:0.000} ms, {bytes} bytes over 600 frames"));
+var steady = FrameMeter.Frames(host, 600);
+Console.WriteLine(string.Create(inv, $"steady game frame, 4 targets in the air (headless, update + physics + recorded draw): median {steady.Median:0.000} ms, p99 {steady.P99:0.000} ms, {steady.Bytes} bytes over 600 frames"));
 
 var input = new ScriptedInput(host.Engine);
 var shots = new List<double>();
@@ -72,4 +63,4 @@ for (int i = 0; i < 40; i++)
 
 shots.Sort();
 Console.WriteLine(string.Create(inv, $"frame with a shot (click, shot, contacts, hit bonus, damage): median {shots[20]:0.000} ms, max {shots[^1]:0.000} ms"));
-return bytes == 0 ? 0 : 1;
+return steady.Bytes == 0 ? 0 : 1;

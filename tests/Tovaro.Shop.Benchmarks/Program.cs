@@ -7,6 +7,7 @@ using Tovaro.Content.Shop;
 using Tovaro.UI;
 using Wisp;
 using Zelk;
+using Zelk.Benchmarking;
 using Zelk.Billing;
 using Zelk.Hosting;
 using Zelk.UI;
@@ -97,19 +98,9 @@ static HeadlessHost NewHost()
 
 static bool Frames(HeadlessHost host, int count, string what)
 {
-    var times = new double[count];
-    long bytes = GC.GetAllocatedBytesForCurrentThread();
-    for (int i = 0; i < count; i++)
-    {
-        long t0 = Stopwatch.GetTimestamp();
-        host.RunFrame();
-        times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
-    }
-
-    bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-    Array.Sort(times);
-    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{what} (update + frame built for drawing): median {times[count / 2]:0.000} ms, p99 {times[(count * 99) / 100]:0.000} ms, {bytes} bytes over {count} frames"));
-    return bytes == 0;
+    var frames = FrameMeter.Frames(host, count);
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{what} (update + frame built for drawing): median {frames.Median:0.000} ms, p99 {frames.P99:0.000} ms, {frames.Bytes} bytes over {count} frames"));
+    return frames.Bytes == 0;
 }
 
 /// <summary>A backend that takes each built frame and draws nothing, so only the building is measured.</summary>
