@@ -17,10 +17,9 @@ public static class GameContent
     /// <summary>The resource path of the game's baked font, which every text of the game draws with.</summary>
     public const string FontPath = "Fonts/Tovaro";
 
-    /// <summary>Names the game's font to the engine and registers everything; calling it again registers the same builders again.</summary>
+    /// <summary>Registers everything; calling it again registers the same builders again.</summary>
     public static void RegisterAll()
     {
-        Zelk.Text.TextService.FontPath = FontPath;
         AchievementTemplates.Register();
         GalleryScene.Register();
         EngineShowcaseScene.Register();
