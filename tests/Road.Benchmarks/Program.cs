@@ -1,10 +1,8 @@
 using System.Globalization;
 using Hopway;
-using Tovaro;
-using Tovaro.Content;
+using Tovaro.Benchmarking;
 using Zelk;
 using Zelk.Benchmarking;
-using Zelk.Hosting;
 
 // Road-crossing benchmark, headless: the scene "JF_Game" running with the cars driving and the
 // character standing (it cannot die here), 600 frames of update and recorded drawing with the bytes
@@ -12,12 +10,8 @@ using Zelk.Hosting;
 //   dotnet run -c Release --project tests/Road.Benchmarks
 // Exits with 1 when a standing frame allocates.
 var inv = CultureInfo.InvariantCulture;
-CompositionRoot.InstallToolkitHook();
-GameContent.RegisterAll();
-using var host = new HeadlessHost(new HeadlessOptions
-{
-    Device = new DeviceFacts { ScreenWidth = 1280, ScreenHeight = 720, Dpi = 96f, Language = SystemLanguage.English, Culture = inv },
-});
+GameBenchmark.Register();
+using var host = GameBenchmark.NewHost();
 host.LoadScene("JF_Game");
 host.RunFrames(2);
 var controller = SceneObject.FindComponent<HWGGameController>()!;

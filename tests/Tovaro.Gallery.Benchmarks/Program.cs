@@ -1,11 +1,9 @@
 using System.Diagnostics;
 using System.Globalization;
 using DuskerGame;
-using Tovaro;
-using Tovaro.Content;
+using Tovaro.Benchmarking;
 using Zelk;
 using Zelk.Benchmarking;
-using Zelk.Hosting;
 
 // Shooting gallery benchmark, headless at 60 frames a second in the default window: the scene
 // "DK_Game" with four targets in the air and nothing spawning or shooting, 600 frames of update,
@@ -14,12 +12,8 @@ using Zelk.Hosting;
 //   dotnet run -c Release --project tests/Tovaro.Gallery.Benchmarks
 // Exits with 1 when a steady frame allocates.
 var inv = CultureInfo.InvariantCulture;
-CompositionRoot.InstallToolkitHook();
-GameContent.RegisterAll();
-using var host = new HeadlessHost(new HeadlessOptions
-{
-    Device = new DeviceFacts { ScreenWidth = 1280, ScreenHeight = 720, Dpi = 96f, Language = SystemLanguage.English, Culture = inv },
-});
+GameBenchmark.Register();
+using var host = GameBenchmark.NewHost();
 host.Preferences.SetInt("CoinsCount", 1000);
 host.LoadScene("DK_Game");
 host.RunFrame();

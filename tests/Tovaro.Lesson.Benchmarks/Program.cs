@@ -1,13 +1,12 @@
 using System.Diagnostics;
 using System.Globalization;
 using Tovaro;
-using Tovaro.Content;
+using Tovaro.Benchmarking;
 using Tovaro.Content.Lesson;
 using Wisp;
 using Zelk;
 using Zelk.Benchmarking;
 using Zelk.Desktop.Hosting;
-using Zelk.Hosting;
 using Zelk.UI;
 
 // Lesson benchmark. Headless: the scene "LessonTest" waiting for a tap, 600 frames of update and
@@ -18,17 +17,13 @@ using Zelk.UI;
 //   dotnet run -c Release --project tests/Tovaro.Lesson.Benchmarks [-- --window]
 // Exits with 1 when a steady frame allocates.
 var inv = CultureInfo.InvariantCulture;
-CompositionRoot.InstallToolkitHook();
-GameContent.RegisterAll();
+GameBenchmark.Register();
 if (args.Contains("--window"))
 {
     return Window();
 }
 
-using var host = new HeadlessHost(new HeadlessOptions
-{
-    Device = new DeviceFacts { ScreenWidth = 1280, ScreenHeight = 720, Dpi = 96f, Language = SystemLanguage.English, Culture = inv },
-});
+using var host = GameBenchmark.NewHost();
 host.LoadScene(LessonScene.TestSceneName);
 var lesson = SceneObject.FindComponent<Lesson>()!;
 var view = SceneObject.FindComponents<LessonViewWisp>(includeInactive: true).Single();

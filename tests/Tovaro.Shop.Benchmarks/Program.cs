@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Tovaro;
-using Tovaro.Content;
+using Tovaro.Benchmarking;
 using Tovaro.Content.Settings;
 using Tovaro.Content.Shop;
 using Tovaro.UI;
@@ -20,8 +20,7 @@ using Zelk.UI;
 //   dotnet run -c Release --project tests/Tovaro.Shop.Benchmarks
 // Exits with 1 when a steady frame allocates.
 var inv = CultureInfo.InvariantCulture;
-CompositionRoot.InstallToolkitHook();
-GameContent.RegisterAll();
+GameBenchmark.Register();
 var store = new ScriptedBillingPlugin { RememberSuccess = true };
 Billing.Plugin = store;
 bool steady = true;
@@ -88,10 +87,7 @@ return steady ? 0 : 1;
 // A host whose frames are built for drawing (the toolkit's collection and draw lists counted) and then dropped.
 static HeadlessHost NewHost()
 {
-    var host = new HeadlessHost(new HeadlessOptions
-    {
-        Device = new DeviceFacts { ScreenWidth = 1280, ScreenHeight = 720, Dpi = 96f, Language = SystemLanguage.English, Culture = CultureInfo.InvariantCulture },
-    });
+    var host = GameBenchmark.NewHost();
     Zelk.Rendering.RenderSystem.For(host.Engine).Attach(new DroppedFrames());
     return host;
 }
