@@ -12,7 +12,7 @@ using Zelk.UI;
 // Lesson benchmark. Headless: the scene "LessonTest" waiting for a tap, 600 frames of update and
 // draw (recorded), with the bytes they allocate; then the cost of one tap on a card from the input
 // queue to the controller's judging (ProcessAnswer), over 40 taps. With --window (needs a display;
-// under CI xvfb-run -s '-screen 0 1280x720x24'), the same scene in the real window: the step
+// under CI xvfb-run -a -s '-screen 0 1280x720x24'), the same scene in the real window: the step
 // (update and drawing commands) and the frame's own work (step, drawing, swap) per frame.
 //   dotnet run -c Release --project tests/Tovaro.Lesson.Benchmarks [-- --window]
 // Exits with 1 when a steady frame allocates.
