@@ -159,6 +159,15 @@ internal sealed class WeekDriver : IDisposable
         Host.RunFrame();
     }
 
+    /// <summary>Holds <paramref name="key"/> down for <paramref name="seconds"/>, then lets go.</summary>
+    public void HoldKey(KeyCode key, float seconds)
+    {
+        input.KeyDown(key);
+        Host.RunSeconds(seconds);
+        input.KeyUp(key);
+        Host.RunFrame();
+    }
+
     /// <summary>Presses at <paramref name="at"/> and holds for <paramref name="seconds"/>, then lets go.</summary>
     public void Hold(Vector2 at, float seconds)
     {
@@ -217,27 +226,29 @@ internal sealed class WeekDriver : IDisposable
     }
 
     /// <summary>
-    /// Drags the scroll list <paramref name="list"/> until <paramref name="target"/>'s middle shows
-    /// inside it and a tap there reaches it; fails after a dozen drags.
+    /// Drags the scroll list <paramref name="list"/> up or down, in the target's column, until
+    /// <paramref name="target"/> lies inside the window, clear of its top and bottom tenth, and a tap there
+    /// reaches it; fails after twenty drags.
     /// </summary>
     public void ScrollIntoView(SceneObject list, SceneObject target)
     {
-        for (int i = 0; i < 12; i++)
+        float middle = Device.ScreenHeight / 2f;
+        float most = Device.ScreenHeight / 3f;
+        for (int i = 0; i < 20; i++)
         {
             var at = PixelOf(target);
-            var middle = PixelOf(list);
             var hit = UIEvents.HitObjectAt(at);
-            if (MathF.Abs(at.Y - middle.Y) < Device.ScreenHeight / 4f && hit != null && (IsWithin(hit, target) || IsWithin(target, hit)))
+            if (MathF.Abs(at.Y - middle) < Device.ScreenHeight * 0.4f && hit != null && (IsWithin(hit, target) || IsWithin(target, hit)))
             {
                 return;
             }
 
-            float step = Math.Clamp(middle.Y - at.Y, -Device.ScreenHeight / 4f, Device.ScreenHeight / 4f);
-            Drag(new Vector2(middle.X, middle.Y - (step / 2f)), new Vector2(middle.X, middle.Y + (step / 2f)));
+            float step = Math.Clamp(middle - at.Y, -most, most);
+            Drag(new Vector2(at.X, middle - (step / 2f)), new Vector2(at.X, middle + (step / 2f)));
             Wait(1f);
         }
 
-        throw new InvalidOperationException($"'{target.Name}' could not be scrolled into view in '{list.Name}'");
+        throw new InvalidOperationException($"'{target.Name}' could not be scrolled into view in '{list.Name}': it lies at {PixelOf(target)}, the list at {PixelOf(list)}, and a tap there reaches '{UIEvents.HitObjectAt(PixelOf(target))?.Name ?? "nothing"}'");
     }
 
     /// <summary>The book of <paramref name="lesson"/> on the lessons page.</summary>
