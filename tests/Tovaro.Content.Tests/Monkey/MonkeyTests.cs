@@ -22,8 +22,8 @@ namespace Tovaro.Content.Tests.Monkey;
 /// After each burst a tap path (the screens' own close, cancel and home buttons, then the lessons
 /// tab) must bring the child back to the lessons page of the menu, so no screen or dialog can trap
 /// them. Between bursts on the menu the interface language changes at random. A menu case must
-/// have reached the shop, the gate and the settings page, and the purchase sheet or the
-/// can't-connect box as its preset allows.
+/// have reached a lesson and its hint book, the shop, the gate and the settings page, and the
+/// purchase sheet or the can't-connect box as its preset allows.
 /// The default run plays <see cref="DefaultEvents"/> events per case (about half a minute in all);
 /// set the environment variable TOVARO_MONKEY_EVENTS (for example to 100000) to play that many,
 /// shared out over every case. A failure names the case and its last 25 events.
@@ -165,7 +165,7 @@ public sealed class MonkeyTests
             }
         }
 
-        /// <summary>A menu case must have shown the shop, the gate and the settings page, and the store's sheet or the can't-connect box as its preset allows.</summary>
+        /// <summary>A menu case must have shown a lesson and its hint book, the shop, the gate and the settings page, and the store's sheet or the can't-connect box as its preset allows.</summary>
         public void CheckReached()
         {
             if (Scene != MenuScene.Name)
@@ -176,9 +176,9 @@ public sealed class MonkeyTests
             // A slow store answers after the game's limit at first and at once once connected, so either may show.
             string[] expected = preset switch
             {
-                StorePreset.Online or StorePreset.Instant => ["shop", "gate", "settings", "purchase sheet"],
-                StorePreset.Slow => ["shop", "settings"],
-                _ => ["shop", "settings", "can't connect"],
+                StorePreset.Online or StorePreset.Instant => ["lesson", "hint book", "shop", "gate", "settings", "purchase sheet"],
+                StorePreset.Slow => ["lesson", "hint book", "shop", "settings"],
+                _ => ["lesson", "hint book", "shop", "settings", "can't connect"],
             };
             var missing = expected.Where(e => !reached.Contains(e)).ToList();
             if (preset == StorePreset.Slow && !reached.Contains("can't connect") && !reached.Contains("purchase sheet"))
@@ -296,7 +296,7 @@ public sealed class MonkeyTests
             }
         }
 
-        /// <summary>Notes which of the menu's screens for grown-ups show now.</summary>
+        /// <summary>Notes which of the menu's screens show now (a lesson, its hint book, and those for grown-ups).</summary>
         private void NoteReached()
         {
             if (SceneObject.FindComponent<ShopPageView>() != null)
@@ -319,9 +319,19 @@ public sealed class MonkeyTests
                 reached.Add("purchase sheet");
             }
 
-            if (SceneObject.FindComponent<Menu2>()?.View is MenuView2 { SettingsPin: { } pin } view && view.CurrentPage == pin.SceneObject)
+            var menu = SceneObject.FindComponent<Menu2>();
+            if (menu?.View is MenuView2 { SettingsPin: { } pin } view && view.CurrentPage == pin.SceneObject)
             {
                 reached.Add("settings");
+            }
+
+            if (menu is { IsInLesson: true })
+            {
+                reached.Add("lesson");
+                if (SceneObject.FindComponent<Help>() != null)
+                {
+                    reached.Add("hint book");
+                }
             }
         }
 
