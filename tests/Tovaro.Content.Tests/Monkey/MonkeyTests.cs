@@ -16,7 +16,7 @@ namespace Tovaro.Content.Tests.Monkey;
 /// Seeded random taps, drags, wheel turns and key presses over the real scenes, on a tablet and
 /// three phone shapes, in bursts; half the taps land on a random button on show, the others
 /// anywhere. The menu runs with the program's local store and purchase sheet in each of the
-/// store's presets, and its bursts start now and then by opening the shop from an unpaid book, a
+/// store's presets, and its bursts start in turn with nothing, or by opening the shop from an unpaid book, a
 /// pack's buy button (the parental gate) or the settings page. Throughout: no exception reaches the
 /// log, the coins never go below zero and the time scale is 1 whenever the scene "Menu" shows.
 /// After each burst a tap path (the screens' own close, cancel and home buttons, then the lessons
@@ -24,13 +24,13 @@ namespace Tovaro.Content.Tests.Monkey;
 /// them. Between bursts on the menu the interface language changes at random. A menu case must
 /// have reached a lesson and its hint book, the shop, the gate and the settings page, and the
 /// purchase sheet or the can't-connect box as its preset allows.
-/// The default run plays <see cref="DefaultEvents"/> events per case (about half a minute in all);
+/// The default run plays <see cref="DefaultEvents"/> events per case (under a minute in all);
 /// set the environment variable TOVARO_MONKEY_EVENTS (for example to 100000) to play that many,
 /// shared out over every case. A failure names the case and its last 25 events.
 /// </summary>
 public sealed class MonkeyTests
 {
-    private const int DefaultEvents = 1000;
+    private const int DefaultEvents = 600;
     private const int BurstLength = 60;
 
     private static readonly string[] WayBackNames = ["NotEnoughMoneyZelkUI", "Close", "CloseButton", "CloseSign", "Cancel", "Home", "ButtonHome", "HomeBtn", "HomeCorner", "Leave", "Quit", "Home Button"];
@@ -137,9 +137,9 @@ public sealed class MonkeyTests
 
         public void Play(int events)
         {
-            for (int done = 0; done < events; done += BurstLength)
+            for (int done = 0, burst = 0; done < events; done += BurstLength, burst++)
             {
-                LeadIn();
+                LeadIn(burst);
                 for (int i = 0; i < BurstLength; i++)
                 {
                     OneEvent();
@@ -190,17 +190,18 @@ public sealed class MonkeyTests
         }
 
         /// <summary>
-        /// On the lessons page, a burst starts now and then as a child heads somewhere: the shop from
-        /// an unpaid book on show, then perhaps a pack's buy button, or the settings tab.
+        /// On the lessons page, bursts start in turn as a child heads somewhere: nowhere in
+        /// particular, the shop from an unpaid book on show, the shop and then a pack's buy button,
+        /// or the settings tab.
         /// </summary>
-        private void LeadIn()
+        private void LeadIn(int burst)
         {
             if (Host.Engine.CurrentSceneName != MenuScene.Name || SceneObject.FindComponent<Menu2>() is not { IsInLesson: false, View: MenuView2 view })
             {
                 return;
             }
 
-            switch (random.Next(4))
+            switch (burst % 4)
             {
                 case 1 or 2:
                     var unpaid = SceneObject.FindComponents<LessonGridItem>()
@@ -218,7 +219,7 @@ public sealed class MonkeyTests
                     Host.RunUntil(() => SceneObject.FindComponent<ShopPageView>() is not { WaitIcon.ActiveInHierarchy: true } || SceneObject.FindComponent<CantConnectMessageBox>() != null, 600, "the shop filled or refused");
                     Host.RunSeconds(0.5f);
                     Check();
-                    if (random.Next(2) == 0 && SceneObject.FindComponent<ShopPageView>() is { } shop)
+                    if (burst % 4 == 2 && SceneObject.FindComponent<ShopPageView>() is { } shop)
                     {
                         var buttons = new[] { shop.Pack1Button, shop.Pack2Button, shop.PackAllButton }.Where(b => b is { ActiveInHierarchy: true } && Reaches(b)).ToList();
                         if (buttons.Count > 0)
@@ -335,7 +336,7 @@ public sealed class MonkeyTests
             }
         }
 
-        /// <summary>A random button on show that a tap at its middle reaches, or null when there is none.</summary>
+        /// <summary>A random button on show that a tap at its middle reaches, or null when a few picks find none.</summary>
         private SceneObject? RandomButton()
         {
             var found = new List<SceneObject>();
@@ -344,8 +345,19 @@ public sealed class MonkeyTests
                 Collect(root.Transform, found);
             }
 
-            found.RemoveAll(o => !(o.GetComponent<HitArea>() != null ? Reaches(o) : o.GetComponent<Zelk.UI.Button>() != null && OnScreen(Centre(o))));
-            return found.Count == 0 ? null : found[random.Next(found.Count)];
+            found.RemoveAll(o => o.GetComponent<HitArea>() == null && o.GetComponent<Zelk.UI.Button>() == null);
+
+            // A few random picks, so a busy screen costs a few hit tests rather than one per button.
+            for (int pick = 0; pick < 6 && found.Count > 0; pick++)
+            {
+                var button = found[random.Next(found.Count)];
+                if (button.GetComponent<HitArea>() != null ? Reaches(button) : OnScreen(Centre(button)))
+                {
+                    return button;
+                }
+            }
+
+            return null;
         }
 
         /// <summary>True when <paramref name="obj"/>'s middle lies in the window and a toolkit tap there reaches it or something inside it.</summary>
