@@ -1,7 +1,6 @@
 using Tovaro.App.Showcase;
 using Tovaro.App.Startup;
 using Zelk;
-using Zelk.Billing;
 using Zelk.Desktop.Hosting;
 
 // The tovaro program: opens the window, registers the content, loads the first scene and runs.
@@ -63,9 +62,7 @@ Zelk.Text.TextService.FontPath = Tovaro.Content.GameContent.FontPath;
 // The text store builds on a worker while the window opens; the first text request takes it.
 Tovaro.CompositionRoot.BuildTextStoreInBackground();
 
-var preferencesPath = options.DataDir != null
-    ? Path.Combine(Path.GetFullPath(options.DataDir), "preferences.json")
-    : FilePreferenceStore.DefaultPath("tovaro");
+var preferencesPath = Tovaro.Content.ProgramStart.PreferencesPath(options.DataDir);
 
 DesktopHost host;
 try
@@ -97,14 +94,8 @@ using (host)
     }
 
     // Purchases go to the local store, whose account file lives beside the preferences.
-    options.Store.AccountFile = Path.Combine(Path.GetDirectoryName(preferencesPath)!, "store-account.json");
-
-    var store = new LocalStorePlugin(options.Store) { Sheet = new Tovaro.Content.Store.PurchaseSheet() };
-    store.Attach(host.Engine);
-    Billing.Plugin = store;
-
-    Tovaro.ContactsPage.Address = options.ContactsUrl;
-    AppContent.Register();
+    Tovaro.Content.ProgramStart.AttachStore(host.Engine, preferencesPath, options.Store);
+    AppContent.Register(options.ContactsUrl);
     // A plain start opens the menu; a scene named on the command line that does not exist gets the explaining screen.
     var scene = SceneCatalog.Contains(options.Scene) ? options.Scene : SceneUnavailable.For(options.Scene);
     host.Engine.LoadSceneNow(scene);

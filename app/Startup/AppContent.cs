@@ -6,10 +6,9 @@ namespace Tovaro.App.Startup;
 /// <summary>Registers every scene and template the program can show; the game's own content registers through GameContent.</summary>
 internal static class AppContent
 {
-    public static void Register()
+    public static void Register(string? contactsUrl)
     {
-        CompositionRoot.InstallToolkitHook();
+        ProgramStart.RegisterContent(contactsUrl);
         ShowcaseScene.Register();
-        GameContent.RegisterAll();
     }
 }

@@ -378,10 +378,14 @@ public partial class DKGGameController : Component
         MinigameHelpers.PlayOnce(soundSource, weapon.soundShot);
     }
 
-    /// <summary>Stops the game's time and shows the pause screen in place of the in-game one; once the game is over there is nothing to pause.</summary>
+    /// <summary>
+    /// Stops the game's time and shows the pause screen in place of the in-game one. Once the game
+    /// is over there is nothing to pause, and while a load or restart is under way (<see cref="isLeaving"/>)
+    /// time must run for it, so neither the key nor the button pauses then.
+    /// </summary>
     public void Pause()
     {
-        if (isGameOver)
+        if (isGameOver || isLeaving)
         {
             return;
         }

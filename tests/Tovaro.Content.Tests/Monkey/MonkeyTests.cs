@@ -2,28 +2,35 @@ using System.Globalization;
 using System.Numerics;
 using System.Text.RegularExpressions;
 using Tovaro.Content.Menu;
+using Tovaro.Content.Store;
 using Tovaro.UI;
 using Wisp;
 using Zelk;
+using Zelk.Billing;
 using Zelk.Hosting;
 using Zelk.UI;
 
 namespace Tovaro.Content.Tests.Monkey;
 
 /// <summary>
-/// Seeded random taps, drags, wheel turns and key presses over the real scenes, in both layouts, in
-/// bursts. Throughout: no exception reaches the log, the coins never go below zero and the time
-/// scale is 1 whenever the scene "Menu" shows. After each burst a tap path (the screens' own
-/// close, cancel and home buttons, then the lessons tab) must bring the child back to the lessons
-/// page of the menu, so no screen or dialog can trap them. Between bursts on the menu the interface
-/// language changes at random.
-/// The default run plays <see cref="DefaultEvents"/> events per scene and layout (about ten seconds
-/// in all); set the environment variable TOVARO_MONKEY_EVENTS (for example to 100000) to play that
-/// many, shared out over every scene and layout. A failure names the scene and its last 25 events.
+/// Seeded random taps, drags, wheel turns and key presses over the real scenes, on a tablet and
+/// three phone shapes, in bursts; half the taps land on a random button on show, the others
+/// anywhere. The menu runs with the program's local store and purchase sheet in each of the
+/// store's presets, and its bursts start in turn with nothing, or by opening the shop from an unpaid book, a
+/// pack's buy button (the parental gate) or the settings page. Throughout: no exception reaches the
+/// log, the coins never go below zero and the time scale is 1 whenever the scene "Menu" shows.
+/// After each burst a tap path (the screens' own close, cancel and home buttons, then the lessons
+/// tab) must bring the child back to the lessons page of the menu, so no screen or dialog can trap
+/// them. Between bursts on the menu the interface language changes at random. A menu case must
+/// have reached a lesson and its hint book, the shop, the gate and the settings page, and the
+/// purchase sheet or the can't-connect box as its preset allows.
+/// The default run plays <see cref="DefaultEvents"/> events per case (under a minute in all);
+/// set the environment variable TOVARO_MONKEY_EVENTS (for example to 100000) to play that many,
+/// shared out over every case. A failure names the case and its last 25 events.
 /// </summary>
 public sealed class MonkeyTests
 {
-    private const int DefaultEvents = 1000;
+    private const int DefaultEvents = 600;
     private const int BurstLength = 60;
 
     private static readonly string[] WayBackNames = ["NotEnoughMoneyZelkUI", "Close", "CloseButton", "CloseSign", "Cancel", "Home", "ButtonHome", "HomeBtn", "HomeCorner", "Leave", "Quit", "Home Button"];
@@ -35,21 +42,41 @@ public sealed class MonkeyTests
 
     private static readonly Regex ExceptionLine = new(@"\b\w*Exception: ", RegexOptions.Compiled);
 
-    public static TheoryData<string, bool> Scenes()
+    /// <summary>The screens played on: width, height and dots per inch.</summary>
+    private static readonly Dictionary<string, (int Width, int Height, float Dpi)> Screens = new()
     {
-        var data = new TheoryData<string, bool>();
-        foreach (var scene in new[] { MenuScene.Name, "DK_StartMenu", "DK_Game", "JF_StartMenu", "JF_Game", "Submarine" })
+        ["tablet"] = (2048, 1536, 264f),
+        ["phone"] = (2208, 1242, 401f),
+        ["tall phone"] = (2400, 1080, 400f),
+        ["wide phone"] = (1920, 1200, 320f),
+    };
+
+    /// <summary>Every mini-game on every screen; the menu in each store preset on the tablet and the phone, and on the other two phones online.</summary>
+    public static TheoryData<string, string, StorePreset> Cases()
+    {
+        var data = new TheoryData<string, string, StorePreset>();
+        foreach (var scene in new[] { "DK_StartMenu", "DK_Game", "JF_StartMenu", "JF_Game", "Submarine" })
         {
-            data.Add(scene, false);
-            data.Add(scene, true);
+            foreach (var screen in Screens.Keys)
+            {
+                data.Add(scene, screen, StorePreset.Online);
+            }
         }
 
+        foreach (var preset in Enum.GetValues<StorePreset>())
+        {
+            data.Add(MenuScene.Name, "tablet", preset);
+            data.Add(MenuScene.Name, "phone", preset);
+        }
+
+        data.Add(MenuScene.Name, "tall phone", StorePreset.Online);
+        data.Add(MenuScene.Name, "wide phone", StorePreset.Online);
         return data;
     }
 
     [Theory]
-    [MemberData(nameof(Scenes))]
-    public void Random_play_leaves_no_exception_no_debt_no_slowed_menu_and_no_trapped_child(string scene, bool phone)
+    [MemberData(nameof(Cases))]
+    public void Random_play_leaves_no_exception_no_debt_no_slowed_menu_and_no_trapped_child(string scene, string screen, StorePreset store)
     {
         GameContent.RegisterAll();
         if (!SceneCatalog.Contains(scene))
@@ -58,15 +85,17 @@ public sealed class MonkeyTests
         }
 
         int events = EventsPerCase();
-        using var monkey = new MonkeyHost(scene, phone, seed: scene.Sum(c => c) * 2 + (phone ? 1 : 0));
+        int seed = (scene.Sum(c => c) * 2) + (screen.Sum(c => c) * 7) + ((int)store * 131);
+        using var monkey = new MonkeyHost(scene, Screens[screen], store, seed);
         monkey.Play(Math.Max(events, BurstLength));
+        monkey.CheckReached();
     }
 
-    /// <summary>The default per scene and layout, or TOVARO_MONKEY_EVENTS shared out over every scene and layout.</summary>
+    /// <summary>The default per case, or TOVARO_MONKEY_EVENTS shared out over every case.</summary>
     private static int EventsPerCase()
     {
         var text = Environment.GetEnvironmentVariable("TOVARO_MONKEY_EVENTS");
-        return int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) && n > 0 ? n / Scenes().Count : DefaultEvents;
+        return int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) && n > 0 ? n / Cases().Count : DefaultEvents;
     }
 
     private sealed class MonkeyHost : IDisposable
@@ -76,13 +105,24 @@ public sealed class MonkeyTests
         private readonly int width;
         private readonly int height;
         private readonly List<string> journal = [];
+        private readonly HashSet<string> reached = [];
+        private readonly StorePreset preset;
+        private readonly IBillingPlugin previousPlugin;
+        private readonly string folder = Directory.CreateTempSubdirectory("tovaro-monkey-").FullName;
 
-        public MonkeyHost(string scene, bool phone, int seed)
+        public MonkeyHost(string scene, (int Width, int Height, float Dpi) screen, StorePreset preset, int seed)
         {
             CompositionRoot.ForgetAll();
-            (width, height, float dpi) = phone ? (2208, 1242, 401f) : (2048, 1536, 264f);
+            (width, height, float dpi) = screen;
+            this.preset = preset;
             var facts = new DeviceFacts { ScreenWidth = width, ScreenHeight = height, Dpi = dpi, Language = SystemLanguage.English, Culture = CultureInfo.InvariantCulture };
             Host = new HeadlessHost(new HeadlessOptions { Device = facts, Preferences = new MemoryPreferenceStore(), Seed = seed });
+
+            // The program's store: its prices, the chosen preset, the purchase sheet, an account file of this case's own.
+            previousPlugin = Billing.Plugin;
+            var options = LocalStoreDefaults.CreateOptions();
+            options.Preset = preset;
+            ProgramStart.AttachStore(Host.Engine, ProgramStart.PreferencesPath(folder), options);
             GameContent.RegisterAll();
             input = new ScriptedInput(Host.Engine);
             random = new Random(seed);
@@ -97,8 +137,9 @@ public sealed class MonkeyTests
 
         public void Play(int events)
         {
-            for (int done = 0; done < events; done += BurstLength)
+            for (int done = 0, burst = 0; done < events; done += BurstLength, burst++)
             {
+                LeadIn(burst);
                 for (int i = 0; i < BurstLength; i++)
                 {
                     OneEvent();
@@ -124,11 +165,92 @@ public sealed class MonkeyTests
             }
         }
 
+        /// <summary>A menu case must have shown a lesson and its hint book, the shop, the gate and the settings page, and the store's sheet or the can't-connect box as its preset allows.</summary>
+        public void CheckReached()
+        {
+            if (Scene != MenuScene.Name)
+            {
+                return;
+            }
+
+            // A slow store answers after the game's limit at first and at once once connected, so either may show.
+            string[] expected = preset switch
+            {
+                StorePreset.Online or StorePreset.Instant => ["lesson", "hint book", "shop", "gate", "settings", "purchase sheet"],
+                StorePreset.Slow => ["lesson", "hint book", "shop", "settings"],
+                _ => ["lesson", "hint book", "shop", "settings", "can't connect"],
+            };
+            var missing = expected.Where(e => !reached.Contains(e)).ToList();
+            if (preset == StorePreset.Slow && !reached.Contains("can't connect") && !reached.Contains("purchase sheet"))
+            {
+                missing.Add("can't connect or purchase sheet");
+            }
+
+            Assert.True(missing.Count == 0, $"the monkey never reached: {string.Join(", ", missing)} (reached: {string.Join(", ", reached)})");
+        }
+
+        /// <summary>
+        /// On the lessons page, bursts start in turn as a child heads somewhere: nowhere in
+        /// particular, the shop from an unpaid book on show, the shop and then a pack's buy button,
+        /// or the settings tab.
+        /// </summary>
+        private void LeadIn(int burst)
+        {
+            if (Host.Engine.CurrentSceneName != MenuScene.Name || SceneObject.FindComponent<Menu2>() is not { IsInLesson: false, View: MenuView2 view })
+            {
+                return;
+            }
+
+            switch (burst % 4)
+            {
+                case 1 or 2:
+                    var unpaid = SceneObject.FindComponents<LessonGridItem>()
+                        .Where(b => CompositionRoot.GetGame().GetLessonPaymentStatus(b.Lesson) == LessonPaymentStatus.Unpaid && Reaches(b.SceneObject))
+                        .ToList();
+                    if (unpaid.Count == 0)
+                    {
+                        return;
+                    }
+
+                    var book = unpaid[random.Next(unpaid.Count)];
+                    // The child waits for the shop to fill or for the store's refusal (the game gives the store 8 seconds).
+                    journal.Add("lead-in shop from " + book.Lesson);
+                    Tap(book.SceneObject);
+                    Host.RunUntil(() => SceneObject.FindComponent<ShopPageView>() is not { WaitIcon.ActiveInHierarchy: true } || SceneObject.FindComponent<CantConnectMessageBox>() != null, 600, "the shop filled or refused");
+                    Host.RunSeconds(0.5f);
+                    Check();
+                    if (burst % 4 == 2 && SceneObject.FindComponent<ShopPageView>() is { } shop)
+                    {
+                        var buttons = new[] { shop.Pack1Button, shop.Pack2Button, shop.PackAllButton }.Where(b => b is { ActiveInHierarchy: true } && Reaches(b)).ToList();
+                        if (buttons.Count > 0)
+                        {
+                            var button = buttons[random.Next(buttons.Count)]!;
+                            journal.Add("lead-in buy " + button.Name);
+                            Tap(button);
+                            Host.RunSeconds(0.5f);
+                            Check();
+                        }
+                    }
+
+                    break;
+                case 3:
+                    journal.Add("lead-in settings");
+                    Tap(view.SettingsButton!);
+                    Host.RunSeconds(1.5f);
+                    Check();
+                    break;
+            }
+        }
+
         private void OneEvent()
         {
             var at = new Vector2(random.Next(width), random.Next(height));
             switch (random.Next(10))
             {
+                case < 3 when RandomButton() is { } button:
+                    journal.Add($"tap {button.Name}");
+                    input.Click(Centre(button));
+                    break;
                 case < 5:
                     journal.Add($"tap {at}");
                     input.Click(at);
@@ -171,7 +293,91 @@ public sealed class MonkeyTests
             if (Host.Engine.CurrentSceneName == MenuScene.Name)
             {
                 Assert.True(Time.TimeScale == 1f, Where("the menu shows at time scale " + Time.TimeScale));
+                NoteReached();
             }
+        }
+
+        /// <summary>Notes which of the menu's screens show now (a lesson, its hint book, and those for grown-ups).</summary>
+        private void NoteReached()
+        {
+            if (SceneObject.FindComponent<ShopPageView>() != null)
+            {
+                reached.Add("shop");
+            }
+
+            if (SceneObject.FindComponent<ParentalGate>() != null)
+            {
+                reached.Add("gate");
+            }
+
+            if (SceneObject.FindComponent<CantConnectMessageBox>() != null)
+            {
+                reached.Add("can't connect");
+            }
+
+            if (SceneObject.Find(PurchaseSheet.ObjectName) != null)
+            {
+                reached.Add("purchase sheet");
+            }
+
+            var menu = SceneObject.FindComponent<Menu2>();
+            if (menu?.View is MenuView2 { SettingsPin: { } pin } view && view.CurrentPage == pin.SceneObject)
+            {
+                reached.Add("settings");
+            }
+
+            if (menu is { IsInLesson: true })
+            {
+                reached.Add("lesson");
+                if (SceneObject.FindComponent<Help>() != null)
+                {
+                    reached.Add("hint book");
+                }
+            }
+        }
+
+        /// <summary>A random button on show that a tap at its middle reaches, or null when a few picks find none.</summary>
+        private SceneObject? RandomButton()
+        {
+            var found = new List<SceneObject>();
+            foreach (var root in Host.Engine.RootObjects)
+            {
+                Collect(root.Transform, found);
+            }
+
+            found.RemoveAll(o => o.GetComponent<HitArea>() == null && o.GetComponent<Zelk.UI.Button>() == null);
+
+            // A few random picks, so a busy screen costs a few hit tests rather than one per button.
+            for (int pick = 0; pick < 6 && found.Count > 0; pick++)
+            {
+                var button = found[random.Next(found.Count)];
+                if (button.GetComponent<HitArea>() != null ? Reaches(button) : OnScreen(Centre(button)))
+                {
+                    return button;
+                }
+            }
+
+            return null;
+        }
+
+        /// <summary>True when <paramref name="obj"/>'s middle lies in the window and a toolkit tap there reaches it or something inside it.</summary>
+        private bool Reaches(SceneObject obj)
+        {
+            var at = Centre(obj);
+            if (!OnScreen(at))
+            {
+                return false;
+            }
+
+            for (var t = UIEvents.HitObjectAt(at)?.Transform; t != null; t = t.Parent)
+            {
+                if (t.SceneObject == obj)
+                {
+                    return true;
+                }
+            }
+
+            return false;
         }
 
         /// <summary>Taps the screens' own way back (Escape where a running game shows none) until the lessons page of the menu shows, or fails naming what held the child.</summary>
@@ -277,12 +483,14 @@ public sealed class MonkeyTests
         }
 
         private string Where(string what) =>
-            what + " in " + Scene + " after: " + string.Join(" | ", journal.TakeLast(25));
+            what + " in " + Scene + " (" + width + "x" + height + ", store " + preset + ") after: " + string.Join(" | ", journal.TakeLast(25));
 
         public void Dispose()
         {
             Host.Dispose();
+            Billing.Plugin = previousPlugin;
             CompositionRoot.ForgetAll();
+            Directory.Delete(folder, recursive: true);
         }
     }
 }

@@ -156,6 +156,26 @@ public sealed class GalleryFlowTests
     }
 
     [Fact]
+    public void The_pause_button_cannot_stop_time_under_a_pending_restart_so_the_short_balance_box_still_leaves()
+    {
+        // Restart pressed on the pause screen, then Resume and the in-game pause button before the load.
+        using var g = new GalleryHost(appCoins: 10, scene: "DK_Game");
+        g.Click("Pause");
+        g.Click("Restart");
+        g.Click("Resume");
+        g.Click("Pause");
+        Assert.Equal(1f, Time.TimeScale);
+        g.Host.RunSeconds(1.5f);
+        var box = SceneObject.FindComponents<NotEnoughMoneyZelkUI>(includeInactive: true).Single();
+        Assert.True(box.SceneObject.ActiveInHierarchy);
+        g.Click(nameof(NotEnoughMoneyZelkUI));
+        g.Host.RunSeconds(1f);
+        Assert.Equal("Menu", GalleryHost.Scene);
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.Equal(10, g.AppCoins);
+    }
+
+    [Fact]
     public void The_sound_button_pressed_twice_returns_to_its_stored_state_and_a_stored_zero_starts_muted()
     {
         using (var g = new GalleryHost(stored: s => s.SetFloat("SoundVolume", 0f)))
