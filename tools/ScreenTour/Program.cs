@@ -82,6 +82,8 @@ var data = Directory.CreateTempSubdirectory("tovaro-tour-");
 int failed = 0;
 try
 {
+    // The window host starts decoding the game's font as it opens.
+    Zelk.Text.TextService.FontPath = Tovaro.Content.GameContent.FontPath;
     Tovaro.CompositionRoot.BuildTextStoreInBackground();
     using var host = new DesktopHost(new DesktopOptions
     {

@@ -11,18 +11,9 @@ namespace AssetBaker.AchievementsPage;
 /// panel, and the rate-us dialog's stars, rate and close buttons; then the games page's pictures
 /// (<see cref="GamesPageBaker"/>), which share the dialogs' look.
 /// </summary>
-public sealed class AchievementsPageBaker
+public sealed class AchievementsPageBaker(BakerPaths paths, EmojiSet emoji) : EmojiArtBaker(paths, emoji)
 {
     public const int BadgeSize = 320;
-
-    private readonly BakerPaths _paths;
-    private readonly EmojiSet _emoji;
-
-    public AchievementsPageBaker(BakerPaths paths, EmojiSet emoji)
-    {
-        _paths = paths;
-        _emoji = emoji;
-    }
 
     /// <summary>Every picture's file name under content/assets/AchievementsPage, for the checker.</summary>
     public static readonly string[] Names =

@@ -10,18 +10,9 @@ namespace AssetBaker.AchievementsPage;
 /// target, a frog by a car, a yellow submarine among bubbles; pictures rather than words, so they
 /// need no translation), the round start button and the price button.
 /// </summary>
-public sealed class GamesPageBaker
+public sealed class GamesPageBaker(BakerPaths paths, EmojiSet emoji) : EmojiArtBaker(paths, emoji)
 {
     public const int IconSize = 400;
-
-    private readonly BakerPaths _paths;
-    private readonly EmojiSet _emoji;
-
-    public GamesPageBaker(BakerPaths paths, EmojiSet emoji)
-    {
-        _paths = paths;
-        _emoji = emoji;
-    }
 
     /// <summary>Every picture's file name under content/assets/GamesPage, for the checker.</summary>
     public static readonly string[] Names = ["GameCard", "IconDusker", "IconVazozudUvivav", "IconSubmarine", "StartButton", "PriceButton"];

@@ -6,7 +6,7 @@ namespace AssetBaker.Lesson;
 /// Draws the lesson screen's button and feedback pictures from the same emoji family as the
 /// cards: Home, Sound, Help (the hint book), the coin, and the right and wrong marks.
 /// </summary>
-public sealed class LessonBaker
+public sealed class LessonBaker(BakerPaths paths, EmojiSet emoji) : EmojiArtBaker(paths, emoji)
 {
     public const int Size = 256;
 
@@ -21,15 +21,6 @@ public sealed class LessonBaker
         ("No", "cross-mark"),
         ("Star", "glowing-star"),
     ];
-
-    private readonly BakerPaths _paths;
-    private readonly EmojiSet _emoji;
-
-    public LessonBaker(BakerPaths paths, EmojiSet emoji)
-    {
-        _paths = paths;
-        _emoji = emoji;
-    }
 
     public static string PictureFile(BakerPaths paths, string name) => Path.Combine(paths.AssetsDir, "Lesson", name + ".png");
 

@@ -11,21 +11,12 @@ namespace AssetBaker.LessonsPage;
 /// the plain tile of the shade. Flat shapes with a light top and a darker rim, like the cards' and
 /// achievements' artwork; the emoji parts come from the same set.
 /// </summary>
-public sealed class LessonsPageBaker
+public sealed class LessonsPageBaker(BakerPaths paths, EmojiSet emoji) : EmojiArtBaker(paths, emoji)
 {
     // The book canvas: the cover stands at the top left, the pages peek out right and below.
     public const int BookWidth = 512;
     public const int BookHeight = 600;
     private static readonly SKRect CoverRect = new(6, 6, 476, 560);
-
-    private readonly BakerPaths _paths;
-    private readonly EmojiSet _emoji;
-
-    public LessonsPageBaker(BakerPaths paths, EmojiSet emoji)
-    {
-        _paths = paths;
-        _emoji = emoji;
-    }
 
     /// <summary>Every picture's file name under content/assets/LessonsPage, for the checker.</summary>
     public static readonly string[] Names =

@@ -8,17 +8,8 @@ namespace AssetBaker.Menu;
 /// soft sky over rolling hills), the tab bar's rounded plate, the four tab icons
 /// (the same emoji artwork as the cards), the achievement badge and the games tab's flash.
 /// </summary>
-public sealed class MenuBaker
+public sealed class MenuBaker(BakerPaths paths, EmojiSet emoji) : EmojiArtBaker(paths, emoji)
 {
-    private readonly BakerPaths _paths;
-    private readonly EmojiSet _emoji;
-
-    public MenuBaker(BakerPaths paths, EmojiSet emoji)
-    {
-        _paths = paths;
-        _emoji = emoji;
-    }
-
     private string Out(string name) => Path.Combine(_paths.AssetsDir, "Menu", name + ".png");
 
     public void Bake()

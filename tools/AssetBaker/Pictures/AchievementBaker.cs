@@ -13,22 +13,13 @@ public sealed record AchievementArt(
 /// Draws the 41 achievement pictures as one family: gold trophies for lesson counts, medals for
 /// perfect lessons, rosettes for repeats and a money bag for savings, each with its number drawn in.
 /// </summary>
-public sealed class AchievementBaker
+public sealed class AchievementBaker(BakerPaths paths, EmojiSet emoji) : EmojiArtBaker(paths, emoji)
 {
     public const int Size = 256;
 
     /// <summary>The colours of the lesson books, so a lesson's medal matches its book (lesson n takes n mod 9).</summary>
     private static readonly string[] BookColours =
         ["#f24e4b", "#45d86f", "#fd864b", "#72c3d3", "#b6d14a", "#ff889a", "#87a8e6", "#8975b0", "#69dbad"];
-
-    private readonly BakerPaths _paths;
-    private readonly EmojiSet _emoji;
-
-    public AchievementBaker(BakerPaths paths, EmojiSet emoji)
-    {
-        _paths = paths;
-        _emoji = emoji;
-    }
 
     public static List<AchievementArt> Load(string path) =>
         JsonSerializer.Deserialize<List<AchievementArt>>(File.ReadAllText(path), new JsonSerializerOptions { ReadCommentHandling = JsonCommentHandling.Skip })

@@ -10,19 +10,10 @@ namespace AssetBaker.ShootingGallery;
 /// star for the die effects, the shot's flash, the fairground sky, the buttons, the lives heart,
 /// the round's progress bar and the slow-motion tint.
 /// </summary>
-public sealed class GalleryBaker
+public sealed class GalleryBaker(BakerPaths paths, EmojiSet emoji) : EmojiArtBaker(paths, emoji)
 {
     private static readonly SKColor Gold = new(255, 200, 40), Blue = new(64, 150, 232), Green = new(80, 190, 90),
         Orange = new(255, 150, 50), Red = new(236, 80, 80), Purple = new(150, 105, 225), Cream = new(255, 251, 240);
-
-    private readonly BakerPaths _paths;
-    private readonly EmojiSet _emoji;
-
-    public GalleryBaker(BakerPaths paths, EmojiSet emoji)
-    {
-        _paths = paths;
-        _emoji = emoji;
-    }
 
     public static string Folder(BakerPaths paths) => Path.Combine(paths.AssetsDir, "ShootingGallery");
 

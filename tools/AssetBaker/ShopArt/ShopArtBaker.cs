@@ -8,7 +8,7 @@ namespace AssetBaker.ShopArt;
 /// and content/assets/Settings: white rounded tiles that the screens slice and tint, a spinner, a
 /// close button, and icons composed from the same emoji artwork as the cards.
 /// </summary>
-public sealed class ShopArtBaker
+public sealed class ShopArtBaker(BakerPaths paths, EmojiSet emoji) : EmojiArtBaker(paths, emoji)
 {
     /// <summary>Size of an icon picture, in pixels.</summary>
     public const int IconSize = 256;
@@ -18,15 +18,6 @@ public sealed class ShopArtBaker
 
     /// <summary>The corner radius of the tiles, in pixels.</summary>
     public const int TileRadius = 36;
-
-    private readonly BakerPaths _paths;
-    private readonly EmojiSet _emoji;
-
-    public ShopArtBaker(BakerPaths paths, EmojiSet emoji)
-    {
-        _paths = paths;
-        _emoji = emoji;
-    }
 
     public List<(string, SKBitmap)> Bake()
     {

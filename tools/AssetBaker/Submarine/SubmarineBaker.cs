@@ -10,19 +10,10 @@ namespace AssetBaker.Submarine;
 /// (intact and damaged), the world's obstacles, coins, pickups, torpedoes, particles and
 /// backgrounds, the hangar, and the buttons and panels of its interface.
 /// </summary>
-public sealed class SubmarineBaker
+public sealed class SubmarineBaker(BakerPaths paths, EmojiSet emoji) : EmojiArtBaker(paths, emoji)
 {
     private static readonly SKColor Blue = new(64, 160, 232), Green = new(88, 204, 96), Yellow = new(255, 196, 40),
         Orange = new(255, 150, 50), Red = new(240, 84, 84), Purple = new(160, 110, 230), Cream = new(255, 251, 240);
-
-    private readonly BakerPaths _paths;
-    private readonly EmojiSet _emoji;
-
-    public SubmarineBaker(BakerPaths paths, EmojiSet emoji)
-    {
-        _paths = paths;
-        _emoji = emoji;
-    }
 
     public static string Folder(BakerPaths paths) => Path.Combine(paths.AssetsDir, "Submarine");
 
