@@ -15,6 +15,8 @@ int runs = ArgValue("--runs", 5);
 int frames = ArgValue("--frames", 900);
 if (args.Contains("--child"))
 {
+    // The labels draw with the game's baked font, as in the game.
+    Zelk.Text.TextService.FontPath = "Fonts/Tovaro";
     return RunOnce(frames);
 }
 
