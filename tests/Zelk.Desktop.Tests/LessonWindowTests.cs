@@ -41,6 +41,7 @@ public sealed class LessonWindowTests : IDisposable
     [WindowFact(NeedsXdotool = true)]
     public void Clicks_close_the_book_answer_a_card_which_keeps_help_off_until_the_next_hand_and_then_open_help()
     {
+        using var display = Display.Own();
         // 60 coins: a hint costs 50. A click on Help just after a click on a card is not taken (the
         // card was judged, so Help waits for the next hand); one after the next hand is, and charges.
         File.WriteAllText(Path.Combine(dir, "preferences.json"), "{\"format\": 1, \"values\": {\"CoinsCount\": {\"int\": 60}}}");
@@ -48,8 +49,8 @@ public sealed class LessonWindowTests : IDisposable
         var (cardX, cardY) = Pixel(-640f, -30f);
         var (helpX, helpY) = Pixel(870f, -540f);
         string Click(int x, int y) => $"mousemove --window %1 {x} {y} mousedown 1 sleep 0.08 mouseup 1";
-        var script = $"search --sync --name ^Tovaro$ sleep 3.5 {Click(640, 360)} sleep 1.4 {Click(cardX, cardY)} sleep 0.1 {Click(helpX, helpY)} sleep 3.2 {Click(helpX, helpY)}";
-        var result = TovaroProcess.Run(Display.Name, dir, _ => XdotoolScript.Run(script), "--scene", "LessonTest", "--screenshot", file, "--frames", "700", "--silent");
+        var script = $"sleep 3.5 {Click(640, 360)} sleep 1.4 {Click(cardX, cardY)} sleep 0.1 {Click(helpX, helpY)} sleep 3.2 {Click(helpX, helpY)}";
+        var result = TovaroProcess.Run(display.Name, dir, process => XdotoolScript.Run(display.Name, process, script), "--scene", "LessonTest", "--screenshot", file, "--frames", "700", "--silent");
 
         Assert.Equal(0, result.ExitCode);
         Assert.Equal(1, result.Output.Split("BUTTON CLICKED").Length - 1);

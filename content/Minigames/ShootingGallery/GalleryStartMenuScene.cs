@@ -46,8 +46,9 @@ public static class GalleryStartMenuScene
         PriceTag(playButton.Transform, CompositionRoot.GetConfiguration().DuskerCost, 280f);
         loaders.AddComponent<DKGSelectButton>().selectedButton = playButton.SceneObject;
 
-        Picture("Prompt Back", root, "Panel", Bottom, new Vector2(0f, 150f), new Vector2(720f, 100f)).Color = new Color(0.16f, 0.3f, 0.55f);
-        var prompt = Text("Prompt", root, "", 64, Bottom, new Vector2(0f, 155f), new Vector2(680f, 90f), color: Color.White);
+        // The prompt's band hangs on the counter, below the price tag under Play.
+        Picture("Prompt Back", root, "Panel", Bottom, new Vector2(0f, 110f), new Vector2(720f, 100f)).Color = new Color(0.16f, 0.3f, 0.55f);
+        var prompt = Text("Prompt", root, "", 64, Bottom, new Vector2(0f, 115f), new Vector2(680f, 90f), color: Color.White);
         prompt.SceneObject.AddComponent<DKGTextByPlatform>().mobileText = "CLICK TO START";
 
         Button("Home", root, "ButtonHome", TopLeft, new Vector2(40f, -40f), 150f, home.LoadLevel);
