@@ -23,14 +23,14 @@ if (problems.Count > 0)
     return 2;
 }
 
-if (!DisplayCheck.CanOpenWindow(out var displayProblem))
+if (!DisplayCheck.CanOpenWindow(out var displayProblem, out var screen))
 {
     Console.Error.WriteLine(displayProblem);
     return 3;
 }
 
 // A window larger than the screen cannot be shown whole and costs its full size in memory for every frame.
-if (options.Width > 0 && DisplayCheck.ScreenSize() is { } screen && (options.Width > screen.Width || options.Height > screen.Height))
+if (options.Width > 0 && (options.Width > screen.Width || options.Height > screen.Height))
 {
     Console.Error.WriteLine($"--window {options.Width}x{options.Height} does not fit the screen ({screen.Width}x{screen.Height}): give a size of at most {screen.Width}x{screen.Height}.");
     return 2;

@@ -30,6 +30,6 @@ internal static class ShowcaseTexts
         "ไทย – สวัสดี แมว น้ำ ที่นี่ ปู่",
         "Türkçe – Merhaba, kedi! ğış",
         "Tiếng Việt – Xin chào, mèo!",
-        "中文 – 你好，猫？",
+        "简体中文 – 你好，猫？",
     ];
 }

@@ -9,7 +9,8 @@ internal sealed class AppOptions
     public const string Usage = """
         Usage: tovaro [options]
           --scene NAME         start in the scene NAME (default: Menu)
-          --language N         interface language: its number (English 10, Russian 30, ...), name or locale
+          --language L         interface language: its number (English 10, Russian 30, ...), its name
+                               (English, German, Chinese, Portuguese, Thai, ... in any case) or a locale (de, pt_BR)
           --layout phone|tablet  screen layout to use (window shape and pixel density of that device)
           --window WxH         window size in pixels, such as 1280x720
           --fullscreen         start in full screen (F11 toggles it)
@@ -81,13 +82,13 @@ internal sealed class AppOptions
                     o.SceneGiven = true;
                     break;
                 case "--language":
-                    if (DeviceFacts.TryParseLanguage(next!, out var language))
+                    if (Tovaro.Localization.InterfaceLanguages.TryParse(next!, out var language))
                     {
-                        o.Language = language;
+                        o.Language = language.Language;
                     }
                     else
                     {
-                        problems.Add($"--language needs a language number, name or locale (10, English, en); got '{next}'.");
+                        problems.Add($"--language: '{next}' is not one of the game's languages. Give its number (English 10, Russian 30, ...), its name or a locale (de, pt_BR, zh_CN); the names are {Tovaro.Localization.InterfaceLanguages.NameList()}.");
                     }
 
                     break;

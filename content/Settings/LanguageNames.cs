@@ -33,6 +33,6 @@ public static class LanguageNames
         (SystemLanguage.Thai, "ไทย"),
         (SystemLanguage.Turkish, "Türkçe"),
         (SystemLanguage.Vietnamese, "Tiếng Việt"),
-        (SystemLanguage.ChineseSimplified, "中文"),
+        (SystemLanguage.ChineseSimplified, "简体中文"),
     ];
 }

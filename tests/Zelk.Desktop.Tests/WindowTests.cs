@@ -167,6 +167,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("--bogus", "Unknown option '--bogus'")]
     [InlineData("--window 10x10", "--window needs WIDTHxHEIGHT")]
     [InlineData("--layout desk", "--layout is phone or tablet")]
+    [InlineData("--language Ukrainian", "--language: 'Ukrainian' is not one of the game's languages")]
     [InlineData("--frames", "--frames needs a value")]
     public void Bad_options_are_refused_with_the_usage(string args, string message)
     {

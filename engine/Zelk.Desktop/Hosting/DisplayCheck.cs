@@ -25,8 +25,16 @@ public static partial class DisplayCheck
     /// window library speaks X11; a Wayland desktop offers it through XWayland). Otherwise
     /// <paramref name="problem"/> says what is wrong and how to run the program.
     /// </summary>
-    public static bool CanOpenWindow(out string problem)
+    public static bool CanOpenWindow(out string problem) => CanOpenWindow(out problem, out _);
+
+    /// <summary>
+    /// As <see cref="CanOpenWindow(out string)"/>, and on success also the size in pixels of the
+    /// display's default screen, read over the same connection: a busy X server that answered the
+    /// check cannot then leave the size unknown.
+    /// </summary>
+    public static bool CanOpenWindow(out string problem, out (int Width, int Height) screen)
     {
+        screen = default;
         if (!HasDisplay())
         {
             problem = NoDisplayMessage;
@@ -51,7 +59,15 @@ public static partial class DisplayCheck
                 return false;
             }
 
-            _ = XCloseDisplay(connection);
+            try
+            {
+                int number = XDefaultScreen(connection);
+                screen = (XDisplayWidth(connection, number), XDisplayHeight(connection, number));
+            }
+            finally
+            {
+                _ = XCloseDisplay(connection);
+            }
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -61,33 +77,6 @@ public static partial class DisplayCheck
 
         problem = string.Empty;
         return true;
-    }
-
-    /// <summary>The size in pixels of the display's default screen, or null when no X server answers.</summary>
-    public static (int Width, int Height)? ScreenSize()
-    {
-        try
-        {
-            var connection = XOpenDisplay(IntPtr.Zero);
-            if (connection == IntPtr.Zero)
-            {
-                return null;
-            }
-
-            try
-            {
-                int screen = XDefaultScreen(connection);
-                return (XDisplayWidth(connection, screen), XDisplayHeight(connection, screen));
-            }
-            finally
-            {
-                _ = XCloseDisplay(connection);
-            }
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return null;
-        }
     }
 
     [LibraryImport("libX11.so.6")]

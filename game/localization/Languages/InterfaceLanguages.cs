@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zelk;
 
 namespace Tovaro.Localization;
@@ -70,4 +71,45 @@ public static class InterfaceLanguages
 
         throw new ArgumentOutOfRangeException(nameof(suffix), suffix, "No interface language has this module suffix.");
     }
+
+    /// <summary>The name a person gives the language: its engine name, except "Chinese" for simplified Chinese, the game's only Chinese.</summary>
+    public static string DisplayName(InterfaceLanguage language) =>
+        language.Language == SystemLanguage.ChineseSimplified ? "Chinese" : language.KeyName;
+
+    /// <summary>
+    /// Reads a language as a person or a script gives it: the engine number ("10"), the engine name
+    /// or the module suffix in any case ("russian", "ChineseSimplified", "Brazilian"), "Chinese", or a
+    /// locale ("de", "pt_BR", "zh_CN"; a bare "zh" is simplified Chinese). False for anything that is
+    /// not one of the 26, such as "Ukrainian", "zh_TW" or "6" (the engine's unspecified Chinese).
+    /// </summary>
+    public static bool TryParse(string text, out InterfaceLanguage found)
+    {
+        found = default;
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            return false;
+        }
+
+        text = text.Trim();
+        if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int number))
+        {
+            return TryFind((SystemLanguage)number, out found);
+        }
+
+        foreach (var entry in Languages)
+        {
+            if (string.Equals(entry.KeyName, text, StringComparison.OrdinalIgnoreCase)
+                || string.Equals(entry.Suffix, text, StringComparison.OrdinalIgnoreCase))
+            {
+                found = entry;
+                return true;
+            }
+        }
+
+        var language = LocaleLanguage.FromLocale(text);
+        return TryFind(language == SystemLanguage.Chinese ? SystemLanguage.ChineseSimplified : language, out found);
+    }
+
+    /// <summary>The 26 names <see cref="TryParse"/> takes, as a list for messages ("Afrikaans, Portuguese, ...").</summary>
+    public static string NameList() => string.Join(", ", Languages.Select(DisplayName).Order(StringComparer.Ordinal));
 }

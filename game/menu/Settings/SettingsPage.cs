@@ -90,7 +90,7 @@ public class SettingsPage : IPage
         if (address.Length == 0)
         {
             Log.Info("The contacts page has no address: set the preference \"" + ContactsPage.PreferenceKey + "\" or give --contacts-url");
-            Notices.Show("The contacts page is not set up.");
+            Notices.Show(Localization.NoticeTexts.Get(Localization.NoticeTexts.ContactsPageNotSetUp, Game.Language));
             return;
         }
 

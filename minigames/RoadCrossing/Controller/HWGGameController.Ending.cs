@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Tovaro.Minigames;
 using Zelk;
 using Zelk.UI;
 
@@ -125,14 +126,14 @@ public partial class HWGGameController
         if (screen != null && !screen.SceneObject.IsDestroyed)
         {
             screen.SceneObject.SetActive(true);
-            HWGHelpers.SetText(screen.Find("TextScore"), "SCORE " + score.ToString(CultureInfo.InvariantCulture));
+            MinigameHelpers.SetText(screen.Find("TextScore"), "SCORE " + score.ToString(CultureInfo.InvariantCulture));
             if (highScore < score)
             {
                 highScore = score;
                 Prefs.SetInt(Zelk.Scenes.Current + "_HighScore", score);
             }
 
-            HWGHelpers.SetText(screen.Find("TextHighScore"), "HIGH SCORE " + highScore.ToString(CultureInfo.InvariantCulture));
+            MinigameHelpers.SetText(screen.Find("TextHighScore"), "HIGH SCORE " + highScore.ToString(CultureInfo.InvariantCulture));
         }
     }
 

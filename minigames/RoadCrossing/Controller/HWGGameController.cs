@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Hopway.Types;
+using Tovaro.Minigames;
 using Zelk;
 using Zelk.Audio;
 using Zelk.UI;
@@ -290,7 +291,7 @@ public partial class HWGGameController : Component
     public void ChangeScore(int changeValue)
     {
         score += changeValue * scoreMultiplier;
-        HWGHelpers.SetText(scoreText, score.ToString(CultureInfo.InvariantCulture));
+        MinigameHelpers.SetText(scoreText, score.ToString(CultureInfo.InvariantCulture));
         increaseCount += changeValue;
         if (increaseCount >= levelUpEveryCoins)
         {
@@ -312,7 +313,7 @@ public partial class HWGGameController : Component
         }
 
         lives += changeValue;
-        HWGHelpers.SetText(livesText, lives.ToString(CultureInfo.InvariantCulture));
+        MinigameHelpers.SetText(livesText, lives.ToString(CultureInfo.InvariantCulture));
         if (lives <= 0)
         {
             StartRoutine(GameOver(0.5f));

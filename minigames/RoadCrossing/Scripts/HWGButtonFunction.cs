@@ -1,5 +1,5 @@
+using Tovaro.Minigames;
 using Zelk;
-using Zelk.Audio;
 
 namespace Hopway;
 
@@ -28,10 +28,7 @@ public class HWGButtonFunction : Component
     /// <summary>Plays the click, then sends the message.</summary>
     public void ExecuteFunction()
     {
-        if (soundClick != null && soundSource is { IsDestroyed: false } source && source.GetComponent<AudioSource>() is { } audio)
-        {
-            audio.PlayOneShot(soundClick);
-        }
+        MinigameHelpers.PlayOnce(soundSource, soundClick);
 
         if (functionName.Length > 0 && functionTarget is { IsDestroyed: false } target)
         {

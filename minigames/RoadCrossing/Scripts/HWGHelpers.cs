@@ -1,33 +1,14 @@
 using System.Numerics;
+using Tovaro.Minigames;
 using Zelk;
 using Zelk.Animation;
 using Zelk.Audio;
-using Zelk.Rendering;
-using Zelk.UI;
 
 namespace Hopway;
 
-/// <summary>What the road-crossing game's components share: texts on objects, sounds on a tagged source, turning to face a point.</summary>
+/// <summary>What the road-crossing game's components share: showing objects, sounds on a tagged source, clip states, turning to face a point (texts: MinigameHelpers).</summary>
 internal static class HWGHelpers
 {
-    /// <summary>Shows <paramref name="text"/> in the engine-UI text or world text on <paramref name="obj"/>, if it has one.</summary>
-    public static void SetText(Transform? obj, string text)
-    {
-        if (obj == null || obj.SceneObject.IsDestroyed)
-        {
-            return;
-        }
-
-        if (obj.SceneObject.GetComponent<TextElement>() is { } element)
-        {
-            element.Text = text;
-        }
-        else if (obj.SceneObject.GetComponent<TextRenderer>() is { } world)
-        {
-            world.Text = text;
-        }
-    }
-
     /// <summary>True when <paramref name="obj"/> exists, is not destroyed and is active in the hierarchy.</summary>
     public static bool IsActive(Transform? obj) => obj != null && !obj.SceneObject.IsDestroyed && obj.SceneObject.ActiveInHierarchy;
 
@@ -42,7 +23,7 @@ internal static class HWGHelpers
 
     /// <summary>The audio source of the object tagged <paramref name="tag"/>, or null (also for an empty tag).</summary>
     public static AudioSource? TaggedSource(string tag) =>
-        tag.Length > 0 && SceneObject.FindWithTag(tag) is { IsDestroyed: false } obj ? obj.GetComponent<AudioSource>() : null;
+        tag.Length > 0 ? MinigameHelpers.Source(SceneObject.FindWithTag(tag)) : null;
 
     /// <summary>Plays <paramref name="clip"/> once on the audio source of the object tagged <paramref name="tag"/> when both exist.</summary>
     public static void PlayOnTagged(string tag, AudioClip? clip)

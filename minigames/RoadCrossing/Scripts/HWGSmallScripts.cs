@@ -1,5 +1,5 @@
+using Tovaro.Minigames;
 using Zelk;
-using Zelk.UI;
 
 namespace Hopway;
 
@@ -20,24 +20,7 @@ public class HWGRemoveAfter : Component
     }
 }
 
-/// <summary>The start prompt: shows <see cref="mobileText"/> in the text on its object.</summary>
-public class HWGTextByPlatform : Component
+/// <summary>The start prompt: shows <see cref="TextByPlatform.mobileText"/> in the text on its object.</summary>
+public class HWGTextByPlatform : TextByPlatform
 {
-    /// <summary>The prompt for a computer.</summary>
-    public string computerText = "CLICK TO START";
-
-    /// <summary>The prompt for a phone or tablet, the one shown.</summary>
-    public string mobileText = "TAP TO START";
-
-    /// <summary>The prompt for a game console.</summary>
-    public string consoleText = "PRESS 'A' TO START";
-
-    /// <inheritdoc />
-    protected override void OnStart()
-    {
-        if (SceneObject.GetComponent<TextElement>() is { } text)
-        {
-            text.Text = mobileText;
-        }
-    }
 }

@@ -1,54 +1,8 @@
-using Zelk;
-using Zelk.Audio;
-using Zelk.UI;
+using Tovaro.Minigames;
 
 namespace Hopway;
 
 /// <summary>The sound button: switches its sound object's audio source between full volume and silence, stores the choice and dims its image when off.</summary>
-public class HWGToggleSound : Component
+public class HWGToggleSound : SoundToggle
 {
-    /// <summary>The object whose audio source it sets (scene).</summary>
-    public Transform? soundObject;
-
-    /// <summary>Preference key of the volume.</summary>
-    public string playerPref = "SoundVolume";
-
-    /// <summary>The volume: 1 on, 0 off.</summary>
-    public float currentState = 1f;
-
-    /// <inheritdoc />
-    protected override void OnWake()
-    {
-        var source = SourceOf();
-        currentState = Prefs.GetFloat(playerPref, source != null ? source.Volume : currentState);
-        SetSound();
-    }
-
-    /// <summary>Stores the volume, shows it on the button and sets it on the source.</summary>
-    public void SetSound()
-    {
-        Prefs.SetFloat(playerPref, currentState);
-        if (SceneObject.GetComponent<Image>() is { } image)
-        {
-            var colour = image.Color;
-            image.Color = new Color(colour.R, colour.G, colour.B, currentState == 1f ? 1f : 0.5f);
-        }
-
-        if (SourceOf() is { } source)
-        {
-            source.Volume = currentState;
-        }
-    }
-
-    /// <summary>Switches the sound on or off; bound to the button.</summary>
-    public void ToggleSound()
-    {
-        currentState = 1f - currentState;
-        SetSound();
-    }
-
-    /// <summary>Starts the sound object's audio source.</summary>
-    public void StartSound() => SourceOf()?.Play();
-
-    private AudioSource? SourceOf() => soundObject is { } obj && !obj.SceneObject.IsDestroyed ? obj.SceneObject.GetComponent<AudioSource>() : null;
 }

@@ -1,5 +1,5 @@
-using System.Globalization;
 using Tovaro;
+using Tovaro.Minigames;
 using Tovaro.UI;
 using Zelk;
 using Zelk.UI;
@@ -69,30 +69,8 @@ public class HWGLoadLevel : Component
     public void CheckGlobalCoins()
     {
         Time.TimeScale = 1f;
-        var game = CompositionRoot.GetGame();
         GamePrice = CompositionRoot.GetConfiguration().VazozudUvivavCost;
-        Log.Info("CHECK GLOBAL COINS");
-        if (game.CoinsCount - GamePrice >= 0)
-        {
-            game.CoinsCount = game.CoinsCount - GamePrice;
-            if (GlobalCoinsText != null)
-            {
-                GlobalCoinsText.Text = game.CoinsCount.ToString(CultureInfo.InvariantCulture);
-            }
-
-            Zelk.Scenes.Load(GameSceneName);
-            return;
-        }
-
-        if (NotEnoughMoneyMessageBox is not { } box)
-        {
-            Log.Error("HWGLoadLevel: the balance is short and the scene has no not-enough-coins box; back to the menu.");
-            game.LoadMainMenu();
-            return;
-        }
-
-        box.SetMessage();
-        box.Show().Then(box.WaitForClick).Then(box.Hide).Done(game.LoadMainMenu);
+        EntryCharge.Pay(nameof(HWGLoadLevel), GamePrice, GameSceneName, GlobalCoinsText, NotEnoughMoneyMessageBox);
     }
 
     // A load takes effect at the end of the frame and the dialog path ends in one; either way a

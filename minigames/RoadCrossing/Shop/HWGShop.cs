@@ -1,5 +1,6 @@
 using System.Globalization;
 using Hopway.Types;
+using Tovaro.Minigames;
 using Zelk;
 using Zelk.UI;
 
@@ -106,7 +107,7 @@ public class HWGShop : Component
             if (item.lockState <= 0)
             {
                 HWGHelpers.SetActive(price, true);
-                HWGHelpers.SetText(price, item.costToUnlock.ToString(CultureInfo.InvariantCulture));
+                MinigameHelpers.SetText(price, item.costToUnlock.ToString(CultureInfo.InvariantCulture));
             }
             else
             {
@@ -119,5 +120,5 @@ public class HWGShop : Component
         }
     }
 
-    private void ShowCoins() => HWGHelpers.SetText(coinsText, coinsLeft.ToString(CultureInfo.InvariantCulture));
+    private void ShowCoins() => MinigameHelpers.SetText(coinsText, coinsLeft.ToString(CultureInfo.InvariantCulture));
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using DuskerGame.Types;
+using Tovaro.Minigames;
 using Zelk;
 using Zelk.Audio;
 using Zelk.Physics;
@@ -328,7 +329,7 @@ public partial class DKGGameController : Component
         if (changeValue < 0)
         {
             DKGHelpers.PlayAnimation(livesIcon);
-            if (soundLoseLife != null && DKGHelpers.Source(soundSource) is { } source)
+            if (soundLoseLife != null && MinigameHelpers.Source(soundSource) is { } source)
             {
                 source.Pitch = 1f;
                 source.PlayOneShot(soundLoseLife);
@@ -374,7 +375,7 @@ public partial class DKGGameController : Component
             SceneObject.Instantiate(weapon.shotObject.SceneObject, aimPosition + offset, Quaternion.Identity);
         }
 
-        DKGHelpers.PlayOnce(soundSource, weapon.soundShot);
+        MinigameHelpers.PlayOnce(soundSource, weapon.soundShot);
     }
 
     /// <summary>Stops the game's time and shows the pause screen in place of the in-game one; once the game is over there is nothing to pause.</summary>
@@ -422,7 +423,7 @@ public partial class DKGGameController : Component
     /// <summary>Shows the score, advances at most one round when its threshold is reached, and fills the progress bar.</summary>
     public void UpdateScore()
     {
-        DKGHelpers.SetText(scoreText, score.ToString(CultureInfo.InvariantCulture) + scoreTextSuffix);
+        MinigameHelpers.SetText(scoreText, score.ToString(CultureInfo.InvariantCulture) + scoreTextSuffix);
         if (currentLevel + 1 < levels.Length && score >= levels[currentLevel].scoreToNextLevel)
         {
             currentLevel++;
@@ -457,7 +458,7 @@ public partial class DKGGameController : Component
     }
 
     /// <summary>Plays the new-round sound.</summary>
-    public void LevelUpEffect() => DKGHelpers.PlayOnce(soundSource, soundLevelUp);
+    public void LevelUpEffect() => MinigameHelpers.PlayOnce(soundSource, soundLevelUp);
 
     /// <summary>Throws a target drawn from <paramref name="currentTargetList"/>: from below, or now and then from a side.</summary>
     public void SpawnTarget(Target[] currentTargetList)
@@ -513,7 +514,7 @@ public partial class DKGGameController : Component
     {
         isGameOver = true;
         yield return new WaitSeconds(delay);
-        DKGHelpers.PlayOnce(soundSource, soundGameOver);
+        MinigameHelpers.PlayOnce(soundSource, soundGameOver);
         if (pauseCanvas != null)
         {
             SceneObject.Destroy(pauseCanvas.SceneObject);

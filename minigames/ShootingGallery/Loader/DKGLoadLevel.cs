@@ -1,5 +1,5 @@
-using System.Globalization;
 using Tovaro;
+using Tovaro.Minigames;
 using Tovaro.UI;
 using Zelk;
 using Zelk.Audio;
@@ -103,30 +103,8 @@ public class DKGLoadLevel : Component
     /// <summary>Charges the entry price and loads the game, or, when the balance is short, shows the box and goes back to the menu.</summary>
     public void CheckGlobalCoins()
     {
-        var game = CompositionRoot.GetGame();
         GamePrice = CompositionRoot.GetConfiguration().DuskerCost;
-        Log.Info("CHECK GLOBAL COINS");
-        if (game.CoinsCount - GamePrice >= 0)
-        {
-            game.CoinsCount = game.CoinsCount - GamePrice;
-            if (GlobalCoinsText != null)
-            {
-                GlobalCoinsText.Text = game.CoinsCount.ToString(CultureInfo.InvariantCulture);
-            }
-
-            Zelk.Scenes.Load(GameSceneName);
-            return;
-        }
-
-        if (NotEnoughMoneyMessageBox is not { } box)
-        {
-            Log.Error("DKGLoadLevel: the balance is short and the scene has no not-enough-coins box; back to the menu.");
-            game.LoadMainMenu();
-            return;
-        }
-
-        box.SetMessage();
-        box.Show().Then(box.WaitForClick).Then(box.Hide).Done(game.LoadMainMenu);
+        EntryCharge.Pay(nameof(DKGLoadLevel), GamePrice, GameSceneName, GlobalCoinsText, NotEnoughMoneyMessageBox);
     }
 
     private void Request(string method)
@@ -143,7 +121,7 @@ public class DKGLoadLevel : Component
         }
 
         Time.TimeScale = 1f;
-        DKGHelpers.PlayOnce(soundSource, soundLoad);
+        MinigameHelpers.PlayOnce(soundSource, soundLoad);
         CallLater(method, loadDelay);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tovaro.Minigames;
 using Zelk;
 
 namespace DuskerGame;
@@ -30,7 +31,7 @@ public class DKGPlaySound : Component
     /// <summary>Sets a random pitch on the tagged source and plays the clip there.</summary>
     public void PlaySound()
     {
-        if (soundSourceTag.Length == 0 || sound == null || DKGHelpers.Source(SceneObject.FindWithTag(soundSourceTag)) is not { } source)
+        if (soundSourceTag.Length == 0 || sound == null || MinigameHelpers.Source(SceneObject.FindWithTag(soundSourceTag)) is not { } source)
         {
             return;
         }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Tovaro.Minigames;
 using Zelk;
 using Zelk.Physics;
 
@@ -105,13 +106,13 @@ public class DKGTarget : Component
             GameController?.SendMessage("HitBonus", hitSource);
         }
 
-        if (soundSourceTag.Length > 0 && soundHit != null && DKGHelpers.Source(SceneObject.FindWithTag(soundSourceTag)) is { } tagged)
+        if (soundSourceTag.Length > 0 && soundHit != null && MinigameHelpers.Source(SceneObject.FindWithTag(soundSourceTag)) is { } tagged)
         {
             tagged.Pitch = Rand.Range(pitchRange.X, pitchRange.Y);
             tagged.PlayOneShot(soundHit);
         }
 
-        DKGHelpers.PlayOnce(soundSource, soundHit);
+        MinigameHelpers.PlayOnce(soundSource, soundHit);
     }
 
     /// <summary>Adds <paramref name="changeValue"/> to the health; at none left, <see cref="Die"/>.</summary>

@@ -181,11 +181,15 @@ public sealed class SettingsPageTests : IDisposable
         Assert.Equal(["Restore button clicked", "Restore Purchase routine started"], screens.Log.Where(l => l.StartsWith("Restore", StringComparison.Ordinal)));
     }
 
-    [Fact]
-    public void Without_an_address_the_contact_button_says_so_and_opens_nothing()
+    [Theory]
+    [InlineData(SystemLanguage.English, "The contacts page is not set up.")]
+    [InlineData(SystemLanguage.German, "Die Kontaktseite ist noch nicht eingerichtet.")]
+    [InlineData(SystemLanguage.Thai, "ยังไม่ได้ตั้งค่าหน้าติดต่อ")]
+    public void Without_an_address_the_contact_button_says_so_in_the_interface_language_and_opens_nothing(SystemLanguage language, string notice)
     {
+        page.SetLanguage(language);
         screens.Tap(View.ContactButton!);
-        Assert.Equal("The contacts page is not set up.", Notices.Current);
+        Assert.Equal(notice, Notices.Current);
         Assert.False(View.ParentalGate!.SceneObject.ActiveSelf);
         Assert.Empty(screens.Opener.Opened);
         Assert.Contains("Contact routine started", screens.Log);

@@ -38,4 +38,44 @@ public class InterfaceLanguagesTests
         Assert.Equal(SystemLanguage.ChineseSimplified, InterfaceLanguages.FromSuffix("Chinese").Language);
         Assert.Throws<ArgumentOutOfRangeException>(() => InterfaceLanguages.FromSuffix("Portuguese"));
     }
+
+    [Theory]
+    [InlineData("Chinese", SystemLanguage.ChineseSimplified)]
+    [InlineData("chinese", SystemLanguage.ChineseSimplified)]
+    [InlineData("ChineseSimplified", SystemLanguage.ChineseSimplified)]
+    [InlineData("zh", SystemLanguage.ChineseSimplified)]
+    [InlineData("zh_CN.UTF-8", SystemLanguage.ChineseSimplified)]
+    [InlineData("40", SystemLanguage.ChineseSimplified)]
+    [InlineData("RUSSIAN", SystemLanguage.Russian)]
+    [InlineData(" thai ", SystemLanguage.Thai)]
+    [InlineData("Brazilian", SystemLanguage.Portuguese)]
+    [InlineData("portuguese", SystemLanguage.Portuguese)]
+    [InlineData("pt_BR", SystemLanguage.Portuguese)]
+    [InlineData("de", SystemLanguage.German)]
+    [InlineData("10", SystemLanguage.English)]
+    public void A_language_is_found_by_its_number_name_suffix_or_locale_in_any_case(string text, SystemLanguage expected)
+    {
+        Assert.True(InterfaceLanguages.TryParse(text, out var found));
+        Assert.Equal(expected, found.Language);
+    }
+
+    [Theory]
+    [InlineData("Ukrainian")]
+    [InlineData("zh_TW")]
+    [InlineData("6")]
+    [InlineData("99")]
+    [InlineData("Klingon")]
+    [InlineData("")]
+    public void A_language_without_texts_or_an_unknown_name_is_not_found(string text) =>
+        Assert.False(InterfaceLanguages.TryParse(text, out _));
+
+    [Fact]
+    public void Every_name_in_the_name_list_finds_its_own_language()
+    {
+        var names = InterfaceLanguages.NameList().Split(", ");
+        Assert.Equal(26, names.Length);
+        Assert.Equal(
+            InterfaceLanguages.All.Select(l => l.Language).Order(),
+            names.Select(n => InterfaceLanguages.TryParse(n, out var l) ? l.Language : SystemLanguage.Unknown).Order());
+    }
 }
