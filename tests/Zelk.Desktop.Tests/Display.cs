@@ -101,14 +101,24 @@ internal static class Display
         throw new InvalidOperationException("Xvfb did not start on any display number.");
     }
 
+    // Asked to end first (SIGTERM), so the server removes its lock file and socket and its number
+    // is free again at once; killed if it does not end within 2 s.
     private static void Stop(Process process)
     {
         try
         {
             if (!process.HasExited)
             {
-                process.Kill();
-                process.WaitForExit(2000);
+                using (var term = Process.Start("kill", ["-TERM", process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
+                {
+                    term.WaitForExit(2000);
+                }
+
+                if (!process.WaitForExit(2000))
+                {
+                    process.Kill();
+                    process.WaitForExit(2000);
+                }
             }
         }
         catch (InvalidOperationException)

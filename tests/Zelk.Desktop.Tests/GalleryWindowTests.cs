@@ -21,11 +21,12 @@ public sealed class GalleryWindowTests : IDisposable
 
     // Where the start menu's elements stand: Play in the middle, 280 units across, 60 below the centre;
     // Home 150 across, 40 in from the top-left corner; the balance panel 330x120, 40 in from the top right.
-    private static readonly (int X, int Y) Play = Pixel(0f, -60f);
-    private static readonly (int X, int Y) StartMenuHome = Pixel(-960f + 40f + 75f, 540f - 40f - 75f);
+    internal static readonly (int X, int Y) Play = Pixel(0f, -60f);
+    internal static readonly (int X, int Y) StartMenuHome = Pixel(-960f + 40f + 75f, 540f - 40f - 75f);
 
     // On the game's pause panel (centred): Resume in the middle, 20 up; Home 290 to the right, 30 up.
     private static readonly (int X, int Y) Resume = Pixel(0f, 20f);
+    internal static readonly (int X, int Y) PauseHome = Pixel(290f, 30f);
 
     private static bool IsGreen(Color32 c) => c.G > 150 && c.R < 120 && c.B < 120;
 
@@ -41,16 +42,16 @@ public sealed class GalleryWindowTests : IDisposable
     // Red, orange and yellow: the balloon and the fruit (the sky, the clouds and the hills are blue, white and green).
     private static bool IsFruit(Color32 c) => c.R > 170 && c.B < 110 && c.G < 215;
 
-    private static int PlayButtonGreen(Screenshot shot) => shot.Count(Play.X - 90, Play.Y - 90, 180, 180, IsGreen);
+    internal static int PlayButtonGreen(Screenshot shot) => shot.Count(Play.X - 90, Play.Y - 90, 180, 180, IsGreen);
 
     // The score's white digits beside the star at the top left (the text box 420x100 at (140, -30) from the corner).
     private static int ScoreInk(Screenshot shot) => shot.Count(93, 20, 280, 67, c => c.R > 235 && c.G > 235 && c.B > 235);
 
-    private static bool ShowsGameHud(Screenshot shot) =>
+    internal static bool ShowsGameHud(Screenshot shot) =>
         shot.Count(1067, 20, 80, 80, c => c.R > 200 && c.G < 90 && c.B < 110) > 1_500 // the lives heart
         && shot.Count(20, 20, 67, 67, c => c.R > 220 && c.G > 170 && c.B < 100) > 1_000; // the score star
 
-    private static bool ShowsPausePanel(Screenshot shot) =>
+    internal static bool ShowsPausePanel(Screenshot shot) =>
         shot.Count(Resume.X - 80, Resume.Y - 80, 160, 160, IsGreen) > 1_500 && shot.Count(0, 150, 200, 200, IsSky) < 2_000;
 
     // The game-over panel (1000x640, centred) with its restart and home buttons; the game's screen is gone.

@@ -11,7 +11,7 @@ public sealed class LessonWindowTests : IDisposable
 
     private static (int X, int Y) Pixel(float x, float y) => ((int)(640f + (x * Scale)), (int)(360f - (y * Scale)));
 
-    private static bool IsPage(Color32 c) => c.R > 245 && c.G > 242 && c.B > 225 && c.B < 248;
+    internal static bool IsPage(Color32 c) => c.R > 245 && c.G > 242 && c.B > 225 && c.B < 248;
 
     private static bool IsInk(Color32 c) => c.R < 140 && c.G < 150 && c.B > 60;
 

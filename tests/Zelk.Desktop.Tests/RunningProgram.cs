@@ -24,7 +24,7 @@ internal sealed class RunningProgram : IDisposable
     /// <summary>
     /// Starts the program on <paramref name="display"/> with its preferences in
     /// <paramref name="dataDir"/>, and waits until it has started its first scene. A run whose window
-    /// could not open the display (a busy machine refusing a connection) is started again, twice at most.
+    /// could not open the display (a busy machine refusing a connection) is started again, as TovaroProcess does.
     /// </summary>
     public RunningProgram(string display, string dataDir, params string[] args)
     {
@@ -34,13 +34,14 @@ internal sealed class RunningProgram : IDisposable
         for (int attempt = 1; ; attempt++)
         {
             process = Launch(dataDir, args);
-            if (attempt == 3 || !Refused())
+            if (attempt == TovaroProcess.Attempts || !Refused())
             {
                 return;
             }
 
             process.WaitForExit(10_000);
             process.Dispose();
+            Thread.Sleep(500 * attempt);
             lock (lines)
             {
                 lines.Clear();

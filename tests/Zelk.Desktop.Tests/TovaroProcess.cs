@@ -34,20 +34,24 @@ internal static class TovaroProcess
     /// <summary>Runs tovaro with <paramref name="args"/>; <paramref name="display"/> null removes DISPLAY and WAYLAND_DISPLAY.</summary>
     public static Result Run(string? display, string dataDir, params string[] args) => Run(display, dataDir, null, args);
 
-    // A virtual display shared by many test processes on a busy machine can refuse a connection
-    // now and then; such a run (the window library could not open the display) is tried again.
+    /// <summary>How many times a run the display refused is made in all.</summary>
+    public const int Attempts = 5;
+
+    // A virtual display shared by many test processes on a busy machine can refuse connections
+    // for a moment; such a run (the window library could not open the display) is tried again,
+    // a little later each time (up to 5 s in all).
     public static Result Run(string? display, string dataDir, Action<Process>? whileRunning, params string[] args)
     {
         for (int attempt = 1; ; attempt++)
         {
             var result = RunOnce(display, dataDir, whileRunning, args);
             bool refused = display != null && (result.Errors + result.Output).Contains("Failed to open display", StringComparison.Ordinal);
-            if (!refused || attempt == 3)
+            if (!refused || attempt == Attempts)
             {
                 return result;
             }
 
-            Thread.Sleep(200 * attempt);
+            Thread.Sleep(500 * attempt);
         }
     }
 
