@@ -19,7 +19,7 @@ namespace Zelk.Desktop.Hosting;
 /// (or the virtual device when none answers), and gives the engine the window's clipboard, link
 /// opening and screen size. Input is polled many times a frame so quick clicks are kept.
 /// </summary>
-public sealed class DesktopHost : IDisposable
+public sealed partial class DesktopHost : IDisposable
 {
     /// <summary>Default window width: fits a 1366x768 screen with its panels and frame.</summary>
     public const int DefaultWidth = 1280;
@@ -176,30 +176,8 @@ public sealed class DesktopHost : IDisposable
                 frameTimes.Add(dt);
             }
 
-            renderer.CaptureNext = options.ScreenshotPath != null && frames + 1 == options.Frames;
-            Raylib.BeginDrawing();
-            Engine.Step((float)dt);
-            if (stepTimes.Count < RecordedFrames)
-            {
-                stepTimes.Add(clock.Elapsed.TotalSeconds - now);
-            }
-
-            renderer.Present();
-            Raylib.EndDrawing();
-            if (workTimes.Count < RecordedFrames)
-            {
-                workTimes.Add(clock.Elapsed.TotalSeconds - now);
-            }
-
+            DrawFrame(dt, now, capture: options.ScreenshotPath != null && frames + 1 == options.Frames);
             frames++;
-            if (frames == 1)
-            {
-                Engine.Assets.PictureFound -= prefetch.Add;
-                prefetch.StopAccepting();
-                FirstFrameTime = clock.Elapsed;
-                using var self = Process.GetCurrentProcess();
-                FirstFrameSinceProcessStart = DateTime.Now - self.StartTime;
-            }
 
             if (options.Frames > 0 && frames >= options.Frames)
             {
@@ -227,6 +205,35 @@ public sealed class DesktopHost : IDisposable
         }
 
         return 0;
+    }
+
+    // One frame: the engine's step drawn into the window (or, when captured, into the screen target
+    // copied to it), with its times recorded; the first frame also ends the picture prefetch.
+    private void DrawFrame(double dt, double started, bool capture)
+    {
+        renderer.CaptureNext = capture;
+        Raylib.BeginDrawing();
+        Engine.Step((float)dt);
+        if (stepTimes.Count < RecordedFrames)
+        {
+            stepTimes.Add(clock.Elapsed.TotalSeconds - started);
+        }
+
+        renderer.Present();
+        Raylib.EndDrawing();
+        if (workTimes.Count < RecordedFrames)
+        {
+            workTimes.Add(clock.Elapsed.TotalSeconds - started);
+        }
+
+        if (FirstFrameTime == TimeSpan.Zero)
+        {
+            Engine.Assets.PictureFound -= prefetch.Add;
+            prefetch.StopAccepting();
+            FirstFrameTime = clock.Elapsed;
+            using var self = Process.GetCurrentProcess();
+            FirstFrameSinceProcessStart = DateTime.Now - self.StartTime;
+        }
     }
 
     private void OnTerminationSignal(PosixSignalContext context)

@@ -45,9 +45,17 @@ public sealed partial class RaylibRenderer : IRenderBackend, IDisposable
     /// <summary>Number of commands drawn in the last frame.</summary>
     public int CommandsDrawn { get; private set; }
 
+    /// <summary>While set, frames are built but not drawn: a caller stepping to a state it then captures skips the drawing of the frames it does not keep.</summary>
+    public bool DrawNothing { get; set; }
+
     /// <inheritdoc />
     public void Render(RenderFrame frame)
     {
+        if (DrawNothing)
+        {
+            return;
+        }
+
         captured = CaptureNext;
         CaptureNext = false;
         int width = Math.Max(1, Raylib.GetRenderWidth()), height = Math.Max(1, Raylib.GetRenderHeight());
