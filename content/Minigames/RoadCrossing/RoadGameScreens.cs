@@ -3,6 +3,7 @@ using Hopway;
 using Tovaro.UI;
 using Zelk;
 using Zelk.UI;
+using static Tovaro.Content.Minigames.MinigameUi;
 using static Tovaro.Content.Minigames.RoadCrossing.RoadUi;
 
 namespace Tovaro.Content.Minigames.RoadCrossing;

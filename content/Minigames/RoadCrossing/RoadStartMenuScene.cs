@@ -7,6 +7,7 @@ using Zelk;
 using Zelk.Audio;
 using Zelk.Rendering;
 using Zelk.UI;
+using static Tovaro.Content.Minigames.MinigameUi;
 using static Tovaro.Content.Minigames.RoadCrossing.RoadUi;
 
 namespace Tovaro.Content.Minigames.RoadCrossing;

@@ -3,6 +3,7 @@ using DuskerGame;
 using Zelk;
 using Zelk.Animation;
 using Zelk.UI;
+using static Tovaro.Content.Minigames.MinigameUi;
 using static Tovaro.Content.Minigames.ShootingGallery.GalleryUiParts;
 
 namespace Tovaro.Content.Minigames.ShootingGallery;

@@ -3,6 +3,7 @@ using System.Numerics;
 using DuskerGame;
 using Zelk;
 using Zelk.UI;
+using static Tovaro.Content.Minigames.MinigameUi;
 using static Tovaro.Content.Minigames.ShootingGallery.GalleryUiParts;
 
 namespace Tovaro.Content.Minigames.ShootingGallery;

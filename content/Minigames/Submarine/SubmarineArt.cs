@@ -1,23 +1,12 @@
-using Zelk;
-using Zelk.Audio;
-using Zelk.Rendering;
-
 namespace Tovaro.Content.Minigames.Submarine;
 
 /// <summary>The submarine runner's baked pictures and sounds (content/assets/Submarine), by name.</summary>
-internal static class SubmarineArt
+internal sealed class SubmarineArt : BakedArt<SubmarineArt>, IBakedArtFolder
 {
+    private SubmarineArt()
+    {
+    }
+
     /// <summary>The resource folder of the pictures.</summary>
-    public const string Folder = "Submarine/";
-
-    /// <summary>The picture <paramref name="name"/>.</summary>
-    public static Picture Picture(string name) =>
-        Resources.Load<Picture>(Folder + name) ?? throw new InvalidOperationException("Can't load resource '" + Folder + name + "'");
-
-    /// <summary>The whole picture <paramref name="name"/> as a sprite of <paramref name="pixelsPerUnit"/> pixels to a world unit, centred.</summary>
-    public static Sprite Sprite(string name, float pixelsPerUnit = 100f) => Zelk.Rendering.Sprite.Create(Picture(name), pixelsPerUnit);
-
-    /// <summary>The sound <paramref name="name"/>.</summary>
-    public static AudioClip Clip(string name) =>
-        Resources.Load<AudioClip>(Folder + "Sounds/" + name) ?? throw new InvalidOperationException("Can't load resource '" + Folder + "Sounds/" + name + "'");
+    public static string Folder => "Submarine/";
 }

@@ -4,6 +4,7 @@ using Tovaro.UI;
 using Zelk;
 using Zelk.Animation;
 using Zelk.UI;
+using static Tovaro.Content.Minigames.MinigameUi;
 using static Tovaro.Content.Minigames.Submarine.SubmarineUiParts;
 
 namespace Tovaro.Content.Minigames.Submarine;

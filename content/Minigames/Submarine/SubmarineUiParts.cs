@@ -1,44 +1,24 @@
 using System.Numerics;
 using Zelk;
 using Zelk.UI;
+using static Tovaro.Content.Minigames.MinigameUi;
 
 namespace Tovaro.Content.Minigames.Submarine;
 
-/// <summary>Building blocks of the submarine runner's interface: placed elements, pictures, texts and buttons on the engine UI.</summary>
+/// <summary>The submarine runner's own building blocks on the engine UI (the shared ones are in <see cref="MinigameUi"/>): its pictures, buttons with the click sound, texts and mission lines.</summary>
 internal static class SubmarineUiParts
 {
-    public static readonly Vector2 Center = new(0.5f, 0.5f), Top = new(0.5f, 1f), Bottom = new(0.5f, 0f),
-        TopLeft = new(0f, 1f), TopRight = new(1f, 1f), BottomRight = new(1f, 0f), Left = new(0f, 0.5f);
-
     /// <summary>The ink of texts on light panels.</summary>
     public static readonly Color Ink = new(0.16f, 0.22f, 0.36f);
 
-    /// <summary>An empty element placed at <paramref name="position"/> from <paramref name="anchor"/> of its parent.</summary>
-    public static RectTransform Element(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var obj = new SceneObject(name);
-        obj.Transform.SetParent(parent, keepWorldPlacement: false);
-        var rect = obj.AddComponent<RectTransform>();
-        rect.Place(anchor, position, size);
-        return rect;
-    }
-
     /// <summary>A picture; it takes no taps unless it is a button.</summary>
-    public static Image Picture(string name, Transform parent, string picture, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var image = Element(name, parent, anchor, position, size).SceneObject.AddComponent<Image>();
-        image.Sprite = SubmarineArt.Sprite(picture);
-        image.RaycastTarget = false;
-        return image;
-    }
+    public static Image Picture(string name, Transform parent, string picture, Vector2 anchor, Vector2 position, Vector2 size) =>
+        PlacedImage(name, parent, anchor, position, size, SubmarineArt.Sprite(picture));
 
     /// <summary>A picture button that calls <paramref name="onClick"/> (with the menu click sound) when tapped.</summary>
     public static Button Button(string name, Transform parent, string picture, Vector2 anchor, Vector2 position, float size, Action onClick, bool clickSound = true)
     {
-        var image = Picture(name, parent, picture, anchor, position, new Vector2(size, size));
-        image.RaycastTarget = true;
-        var button = image.SceneObject.AddComponent<Button>();
-        button.TargetGraphic = image;
+        var button = MakeButton(Picture(name, parent, picture, anchor, position, new Vector2(size, size)));
         if (clickSound)
         {
             button.OnClick.AddPersistentListener(() => global::Submarine.AudioManager.Instance?.PlayMenuClick());
@@ -50,19 +30,8 @@ internal static class SubmarineUiParts
 
     /// <summary>A text that takes no taps.</summary>
     public static TextElement Text(string name, Transform parent, string text, int fontSize, Vector2 anchor, Vector2 position, Vector2 size,
-        TextAnchor alignment = TextAnchor.MiddleCenter, Color? color = null)
-    {
-        var element = Element(name, parent, anchor, position, size).SceneObject.AddComponent<TextElement>();
-        element.Text = text;
-        element.FontSize = fontSize;
-        element.Alignment = alignment;
-        element.Color = color ?? Ink;
-        element.RaycastTarget = false;
-        element.BestFit = true;
-        element.MaxSize = fontSize;
-        element.MinSize = fontSize / 2;
-        return element;
-    }
+        TextAnchor alignment = TextAnchor.MiddleCenter, Color? color = null) =>
+        FittedText(name, parent, text, fontSize, anchor, position, size, color ?? Ink, alignment);
 
     /// <summary>A mission line: a row card with the children "Mission Text" and "Status Text".</summary>
     public static RectTransform MissionLine(string name, Transform parent, Vector2 position, float width)
