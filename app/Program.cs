@@ -57,6 +57,9 @@ switch (options.Layout)
         break;
 }
 
+// The window host starts decoding the game's font as it opens.
+Zelk.Text.TextService.FontPath = Tovaro.Content.GameContent.FontPath;
+
 // The text store builds on a worker while the window opens; the first text request takes it.
 Tovaro.CompositionRoot.BuildTextStoreInBackground();
 

@@ -14,6 +14,9 @@ namespace Tovaro.Content;
 /// <summary>Registers every scene and template of the game with the engine; the program calls it once at start-up.</summary>
 public static class GameContent
 {
+    /// <summary>The resource path of the game's baked font, which every text of the game draws with.</summary>
+    public const string FontPath = "Fonts/Tovaro";
+
     /// <summary>Registers everything; calling it again registers the same builders again.</summary>
     public static void RegisterAll()
     {

@@ -5,7 +5,7 @@
 # replaces the stored pictures, which the window test ScreenTourWindowTests compares the game with.
 #
 #   tools/screens.sh            every layout and language
-#   tools/screens.sh tablet de  one layout and one language (the index is written anew all the same)
+#   tools/screens.sh tablet de  one layout and one language, by locale (the index is written anew all the same)
 #
 # Needs pngquant (apt-get install -y --no-install-recommends pngquant), which keeps the stored
 # pictures small, and a display: the session's own, or Xvfb, which it starts when DISPLAY is unset.
@@ -13,7 +13,8 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 
 layouts=(tablet phone)
-languages=(en de ru th zh ja)
+# Languages by locale; a language's pictures go to the folder of its language code (zh_CN: zh).
+languages=(en de ru th zh_CN ja)
 [ $# -ge 1 ] && layouts=("$1")
 [ $# -ge 2 ] && languages=("$2")
 
@@ -41,7 +42,7 @@ fi
 # display can refuse a connection now and then: such a run is tried again, up to three times.
 run_one() {
   for attempt in 1 2 3; do
-    dotnet "$TOUR" --layout "$1" --language "$2" --out "$WORK/$1/$2" > "$WORK/$1-$2.log" 2>&1 && return 0
+    dotnet "$TOUR" --layout "$1" --language "$2" --out "$WORK/$1/${2%%_*}" > "$WORK/$1-$2.log" 2>&1 && return 0
     grep -qE "Failed to open display|does not answer" "$WORK/$1-$2.log" || break
     sleep "$attempt"
   done
@@ -59,17 +60,17 @@ done | TOUR=$tour WORK=$work xargs -P 6 -L 1 bash -c 'run_one "$@"' _ \
 
 for layout in "${layouts[@]}"; do
   for language in "${languages[@]}"; do
-    target="docs/screens/$layout/$language"
+    target="docs/screens/$layout/${language%%_*}"
     rm -rf "$target"
     mkdir -p "$target"
-    for picture in "$work/$layout/$language"/*.png; do
+    for picture in "$work/$layout/${language%%_*}"/*.png; do
       echo "$picture $target/$(basename "$picture")"
     done
   done
 done | xargs -P 8 -L 1 sh -c 'pngquant --force --quality 60-95 --speed 6 --strip --output "$2" "$1"' _
 
 # The index: one table per layout, a row for each shot and a thumbnail for each language.
-names=(English Deutsch Русский ไทย 中文 日本語)
+names=(English Deutsch Русский ไทย 简体中文 日本語)
 all_languages=(en de ru th zh ja)
 {
   echo "# Screens"

@@ -1,5 +1,5 @@
-using System.Buffers.Binary;
 using Zelk;
+using Zelk.Audio;
 
 namespace Tovaro.App.Showcase;
 
@@ -48,30 +48,16 @@ internal static class ChimeClip
 
     private static byte[] Synthesise()
     {
-        int samples = (int)(Rate * 0.7f);
-        var data = new byte[44 + (samples * 2)];
-        "RIFF"u8.CopyTo(data);
-        BinaryPrimitives.WriteInt32LittleEndian(data.AsSpan(4), data.Length - 8);
-        "WAVEfmt "u8.CopyTo(data.AsSpan(8));
-        BinaryPrimitives.WriteInt32LittleEndian(data.AsSpan(16), 16);
-        BinaryPrimitives.WriteInt16LittleEndian(data.AsSpan(20), 1);
-        BinaryPrimitives.WriteInt16LittleEndian(data.AsSpan(22), 1);
-        BinaryPrimitives.WriteInt32LittleEndian(data.AsSpan(24), Rate);
-        BinaryPrimitives.WriteInt32LittleEndian(data.AsSpan(28), Rate * 2);
-        BinaryPrimitives.WriteInt16LittleEndian(data.AsSpan(32), 2);
-        BinaryPrimitives.WriteInt16LittleEndian(data.AsSpan(34), 16);
-        "data"u8.CopyTo(data.AsSpan(36));
-        BinaryPrimitives.WriteInt32LittleEndian(data.AsSpan(40), samples * 2);
-        for (int i = 0; i < samples; i++)
+        var samples = new short[(int)(Rate * 0.7f)];
+        for (int i = 0; i < samples.Length; i++)
         {
             float t = i / (float)Rate;
             float first = t < 0.25f ? MathF.Sin(2f * MathF.PI * 784f * t) * MathF.Exp(-t * 9f) : 0f;
             float second = t >= 0.18f ? MathF.Sin(2f * MathF.PI * 1046.5f * (t - 0.18f)) * MathF.Exp(-(t - 0.18f) * 6f) : 0f;
             float fade = MathF.Min(1f, (0.7f - t) * 40f);
-            short v = (short)(Math.Clamp((first + second) * 0.45f * fade, -1f, 1f) * short.MaxValue);
-            BinaryPrimitives.WriteInt16LittleEndian(data.AsSpan(44 + (i * 2)), v);
+            samples[i] = (short)(Math.Clamp((first + second) * 0.45f * fade, -1f, 1f) * short.MaxValue);
         }
 
-        return data;
+        return WavWriter.Encode(Rate, 1, samples);
     }
 }

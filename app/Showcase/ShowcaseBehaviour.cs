@@ -8,6 +8,17 @@ namespace Tovaro.App.Showcase;
 /// <summary>Moves the showcase's pictures, plays the chime at the start and on every click, and keeps the status line.</summary>
 internal sealed class ShowcaseBehaviour : Component, IPointerListener, IDrawSource
 {
+    /// <summary>Half the width of the pictures, in world units: the main camera keeps it in view in any window.</summary>
+    public const float HalfWidth = 1320f;
+
+    /// <summary>Half the height the main camera shows in a window wide enough (16:9 and wider).</summary>
+    public const float HalfHeight = 768f;
+
+    /// <summary>Where the boxes' perspective view sits among the pictures, in world units: bottom left, under the strip of stars.</summary>
+    public static readonly Rect BoxArea = new(-1310f, -707f, 655f, 430f);
+
+    public Camera? View;
+    public Camera? BoxView;
     public Transform? Sun;
     public Transform? Card;
     public Transform? SpinningBox;
@@ -65,6 +76,33 @@ internal sealed class ShowcaseBehaviour : Component, IPointerListener, IDrawSour
         if (Badge != null)
         {
             Framed(list, Badge, new Rect(1030f, -740f, 240f, 240f), "Badge");
+        }
+    }
+
+    /// <summary>
+    /// The part of the window (0 to 1 across and up) that the world rectangle <paramref name="area"/>
+    /// covers, seen by an orthographic camera at the origin of <paramref name="halfHeight"/> and <paramref name="aspect"/>.
+    /// </summary>
+    public static Rect ViewportOf(Rect area, float halfHeight, float aspect)
+    {
+        float halfWidth = halfHeight * aspect;
+        return new Rect(
+            (area.X + halfWidth) / (2f * halfWidth),
+            (area.Y + halfHeight) / (2f * halfHeight),
+            area.Width / (2f * halfWidth),
+            area.Height / (2f * halfHeight));
+    }
+
+    protected override void OnLateUpdate()
+    {
+        // A window narrower than 16:9 shows more height instead of cutting the pictures at the sides.
+        if (View != null)
+        {
+            View.OrthographicSize = Tovaro.Content.KeepWidthInView.HalfHeightFor(HalfWidth, HalfHeight, View.Aspect);
+            if (BoxView != null)
+            {
+                BoxView.Viewport = ViewportOf(BoxArea, View.OrthographicSize, View.Aspect);
+            }
         }
     }
 

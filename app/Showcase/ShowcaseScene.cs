@@ -8,7 +8,8 @@ namespace Tovaro.App.Showcase;
 /// <summary>
 /// The development scene "Showcase": pictures (a sun, a turning card, a clipped strip of stars,
 /// boxes seen by a second, perspective camera), a greeting in each of the 26 interface languages,
-/// and a chime at the start and on every click. Layout units: the screen is 1536 units high.
+/// and a chime at the start and on every click. Layout units: the screen is 1536 units high, and at
+/// least 2,640 wide (a narrower window shows more height).
 /// </summary>
 internal static class ShowcaseScene
 {
@@ -55,7 +56,7 @@ internal static class ShowcaseScene
         boxCamera.FieldOfView = 50f;
         boxCamera.Depth = 1f;
         boxCamera.CullingMask = 1 << BoxLayer;
-        boxCamera.Viewport = new Rect(0.02f, 0.04f, 0.24f, 0.28f);
+        boxCamera.Viewport = ShowcaseBehaviour.ViewportOf(ShowcaseBehaviour.BoxArea, 768f, 16f / 9f);
         boxCamera.BackgroundColor = new Color(0.98f, 0.92f, 0.78f);
 
         Box("Ground", new Vector3(0f, -0.6f, 0f), new Vector3(6f, 0.2f, 6f), new Color(0.35f, 0.7f, 0.35f));
@@ -74,6 +75,8 @@ internal static class ShowcaseScene
         sunCamera.BackgroundColor = new Color(0.2f, 0.2f, 0.45f);
 
         var director = new SceneObject("Showcase").AddComponent<ShowcaseBehaviour>();
+        director.View = camera;
+        director.BoxView = boxCamera;
         director.SunView = sunView;
         director.Badge = new RenderTarget(256, 256, "Badge");
         director.Sun = sun.Transform;

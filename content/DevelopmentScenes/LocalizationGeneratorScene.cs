@@ -10,7 +10,8 @@ namespace Tovaro.Content;
 /// The development scene of the module generator ("LocalizationGenerator", start it with
 /// <c>--scene LocalizationGenerator --language NAME</c>): five buttons, one per kind, each of which
 /// generates the module of the device language from the repository's translation source and shows
-/// it below (it is on the clipboard too). The command-line tool writes all 130 modules at once.
+/// it below, a page at a time (<see cref="ReportView"/>; it is on the clipboard too). The
+/// command-line tool writes all 130 modules at once.
 /// </summary>
 public static class LocalizationGeneratorScene
 {
@@ -25,6 +26,15 @@ public static class LocalizationGeneratorScene
         ("Buttons", ModuleKind.Button),
         ("Achievement descriptions", ModuleKind.AchievementDescription),
     ];
+
+    /// <summary>Where the row of buttons begins, in layout units below the window's top edge: under the heading, which may take two lines.</summary>
+    public const float ButtonsTop = 140f;
+
+    /// <summary>The buttons' height in layout units: room for a caption of two lines.</summary>
+    public const float ButtonHeight = 88f;
+
+    /// <summary>Where the module source begins, under the buttons.</summary>
+    public const float ReportTop = ButtonsTop + ButtonHeight + 24f;
 
     /// <summary>Registers the scene; call once at start-up.</summary>
     public static void Register() => SceneCatalog.Register(Name, Build);
@@ -46,27 +56,34 @@ public static class LocalizationGeneratorScene
 
     private static void Build()
     {
-        var cameraObject = new SceneObject("Main Camera") { Tag = "MainCamera" };
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-        cameraObject.AddComponent<Camera>().BackgroundColor = new Color(0.11f, 0.13f, 0.17f);
-        var canvas = new SceneObject("Canvas").AddComponent<Canvas>();
-        canvas.ReferenceResolution = new Vector2(1920f, 1080f);
-
+        var canvas = DevelopmentCanvas.Create();
         var language = InterfaceLanguages.TryFind(Device.SystemLanguage, out var found) ? found : InterfaceLanguages.FromSuffix("English");
         var translations = FindTranslations();
-        var heading = Text(canvas, "Heading", new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0f, -24f), new Vector2(-64f, 60f), 36);
-        heading.Text = translations == null
-            ? "Module generator: no translation sources above the program (game/localization/translations)"
-            : $"Module generator, {language.KeyName}: press a kind; the module source is shown below and copied";
+        DevelopmentCanvas.Heading(
+            canvas,
+            translations == null
+                ? "Module generator: no translation sources above the program (game/localization/translations)"
+                : $"Module generator, {language.KeyName}: press a kind; the module source is shown below and copied",
+            36,
+            ButtonsTop - 40f);
 
         var generator = new SceneObject(Name).AddComponent<LocalizationGenerator>();
         generator.Language = language.Language;
-        generator.Output = Text(canvas, "Output", Vector2.Zero, Vector2.One, new Vector2(0f, -80f), new Vector2(-64f, -220f), 18);
+        generator.Output = ReportView.Build(canvas, ReportTop);
 
+        // The buttons share the width of the window between them, so that each keeps its place in any window.
+        var row = new SceneObject("Kinds");
+        row.Transform.SetParent(canvas.Transform, keepWorldPlacement: false);
+        var rowRect = row.AddComponent<RectTransform>();
+        rowRect.AnchorMin = new Vector2(0f, 1f);
+        rowRect.AnchorMax = Vector2.One;
+        rowRect.Pivot = new Vector2(0.5f, 1f);
+        rowRect.AnchoredPosition = new Vector2(0f, -ButtonsTop);
+        rowRect.SizeDelta = new Vector2(-48f, ButtonHeight);
         for (var i = 0; i < Operations.Length; i++)
         {
             var (label, kind) = Operations[i];
-            var button = ButtonAt(canvas, label, i);
+            var button = ButtonAt(row.Transform, label, i, Operations.Length);
             button.OnClick.AddListener(() => Run(generator, translations, language, kind));
         }
     }
@@ -109,15 +126,16 @@ public static class LocalizationGeneratorScene
         return File.Exists(path) ? new TextAsset(relative, path, File.ReadAllBytes(path)) : null;
     }
 
-    private static Button ButtonAt(Canvas canvas, string label, int index)
+    private static Button ButtonAt(Transform row, string label, int index, int count)
     {
         var obj = new SceneObject(label);
-        obj.Transform.SetParent(canvas.Transform, keepWorldPlacement: false);
+        obj.Transform.SetParent(row, keepWorldPlacement: false);
         var rect = obj.AddComponent<RectTransform>();
-        rect.AnchorMin = rect.AnchorMax = new Vector2(0f, 1f);
-        rect.Pivot = new Vector2(0f, 1f);
-        rect.AnchoredPosition = new Vector2(32f + (index * 372f), -100f);
-        rect.SizeDelta = new Vector2(356f, 64f);
+        rect.AnchorMin = new Vector2((float)index / count, 0f);
+        rect.AnchorMax = new Vector2((float)(index + 1) / count, 1f);
+        rect.Pivot = new Vector2(0.5f, 0.5f);
+        rect.AnchoredPosition = Vector2.Zero;
+        rect.SizeDelta = new Vector2(-16f, 0f);
         var image = obj.AddComponent<Image>();
         image.Color = new Color(0.25f, 0.42f, 0.7f);
         var button = obj.AddComponent<Button>();
@@ -125,33 +143,15 @@ public static class LocalizationGeneratorScene
 
         var caption = new SceneObject("Label");
         caption.Transform.SetParent(obj.Transform, keepWorldPlacement: false);
-        caption.AddComponent<RectTransform>().Stretch();
+        var captionRect = caption.AddComponent<RectTransform>();
+        captionRect.Stretch();
+        captionRect.SizeDelta = new Vector2(-16f, 0f);
         var text = caption.AddComponent<TextElement>();
         text.Text = label;
         text.FontSize = 26;
         text.Alignment = TextAnchor.MiddleCenter;
+        text.Wrap = true;
         text.RaycastTarget = false;
         return button;
-    }
-
-    private static TextElement Text(Canvas canvas, string name, Vector2 anchorMin, Vector2 anchorMax, Vector2 position, Vector2 size, int fontSize)
-    {
-        var obj = new SceneObject(name);
-        obj.Transform.SetParent(canvas.Transform, keepWorldPlacement: false);
-        var rect = obj.AddComponent<RectTransform>();
-        rect.AnchorMin = anchorMin;
-        rect.AnchorMax = anchorMax;
-        rect.Pivot = new Vector2(0.5f, 1f);
-        rect.AnchoredPosition = position;
-        rect.SizeDelta = size;
-        var text = obj.AddComponent<TextElement>();
-        text.FontSize = fontSize;
-        text.Alignment = TextAnchor.UpperLeft;
-        text.Wrap = true;
-        text.BestFit = name == "Output";
-        text.MinSize = 8;
-        text.MaxSize = fontSize;
-        text.Color = new Color(0.92f, 0.94f, 0.97f);
-        return text;
     }
 }

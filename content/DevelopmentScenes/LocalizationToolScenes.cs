@@ -9,8 +9,9 @@ namespace Tovaro.Content;
 /// <summary>
 /// The development scenes of the localization tools, one per tool and named after its component
 /// (start one with <c>--scene NAME</c>): a heading that says what the tool does, and for the tools
-/// that report on screen, a text element over the rest of the window that the tool fills on its
-/// first frame. Every report also goes to the clipboard and the log as the tool says.
+/// that report on screen, the report under it (<see cref="ReportView"/>: the text element "Output"
+/// that the tool fills on its first frame, shown a page at a time at a readable size). Every
+/// report also goes to the clipboard and the log as the tool says.
 /// </summary>
 public static class LocalizationToolScenes
 {
@@ -55,26 +56,14 @@ public static class LocalizationToolScenes
             null));
     }
 
+    /// <summary>Where the report begins, in layout units below the window's top edge: under the heading, which may take two lines.</summary>
+    public const float ReportTop = 150f;
+
     private static void Build<TTool>(string heading, Action<TTool, TextElement>? connect)
         where TTool : Component, new()
     {
-        var cameraObject = new SceneObject("Main Camera") { Tag = "MainCamera" };
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.BackgroundColor = new Color(0.11f, 0.13f, 0.17f);
-
-        var canvas = new SceneObject("Canvas").AddComponent<Canvas>();
-        canvas.ReferenceResolution = new Vector2(1920f, 1080f);
-
-        var title = Element(canvas, "Heading");
-        title.RectTransform.AnchorMin = new Vector2(0f, 1f);
-        title.RectTransform.AnchorMax = new Vector2(1f, 1f);
-        title.RectTransform.Pivot = new Vector2(0.5f, 1f);
-        title.RectTransform.AnchoredPosition = new Vector2(0f, -24f);
-        title.RectTransform.SizeDelta = new Vector2(-64f, 60f);
-        title.FontSize = 40;
-        title.Color = new Color(1f, 0.85f, 0.4f);
-        title.Text = heading;
+        var canvas = DevelopmentCanvas.Create();
+        DevelopmentCanvas.Heading(canvas, heading, 40, ReportTop - 40f);
 
         var tool = new SceneObject(typeof(TTool).Name).AddComponent<TTool>();
         if (connect == null)
@@ -82,25 +71,7 @@ public static class LocalizationToolScenes
             return;
         }
 
-        var output = Element(canvas, "Output");
-        output.RectTransform.Stretch();
-        output.RectTransform.AnchoredPosition = new Vector2(0f, -50f);
-        output.RectTransform.SizeDelta = new Vector2(-64f, -148f);
-        output.BestFit = true;
-        output.MinSize = 8;
-        output.MaxSize = 28;
-        output.Color = new Color(0.92f, 0.94f, 0.97f);
+        var output = ReportView.Build(canvas, ReportTop);
         connect(tool, output);
-    }
-
-    private static TextElement Element(Canvas canvas, string name)
-    {
-        var obj = new SceneObject(name);
-        obj.Transform.SetParent(canvas.Transform, keepWorldPlacement: false);
-        obj.AddComponent<RectTransform>();
-        var text = obj.AddComponent<TextElement>();
-        text.Alignment = TextAnchor.UpperLeft;
-        text.Wrap = true;
-        return text;
     }
 }

@@ -49,6 +49,10 @@ public static class MessageBoxesScene
         var tile = MessageBoxPictures.SliceTile();
         var root = new SceneObject("UI Root").AddComponent<UIRoot>();
         root.ManualHeight = 1536;
+        // The toolkit's boxes reach 1,180 units either side of the centre: a narrower window shows more height instead of cutting them.
+        var fit = root.SceneObject.AddComponent<KeepWidthInView>();
+        fit.HalfWidth = 1220f;
+        fit.HalfHeight = 768f;
 
         var title = Child<Sprite2D>("Title", root.Transform, new Vector3(0f, 690f, 0f));
         Tint(title, tile, new Color(1f, 0.68f, 0.26f), 980, 120, depth: 0);
@@ -72,6 +76,8 @@ public static class MessageBoxesScene
         spring.TopPosition = 1300f;
 
         var canvas = new SceneObject("Canvas").AddComponent<Canvas>();
+        // Laid out by the width, so the engine's boxes on the right stay whole in a narrow window.
+        canvas.MatchWidthOrHeight = 0f;
         var engineScalable = CanvasPanel<Vestra.UI.ScalableMessageBox>("EngineScalableBox", canvas.Transform, new Vector2(480f, 215f), PanelColors[2], "Engine pop-up box");
         engineScalable.TweenTime = 0.35f;
 

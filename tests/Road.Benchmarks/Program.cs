@@ -1,10 +1,8 @@
-using System.Diagnostics;
 using System.Globalization;
 using Hopway;
-using Tovaro;
-using Tovaro.Content;
+using Tovaro.Benchmarking;
 using Zelk;
-using Zelk.Hosting;
+using Zelk.Benchmarking;
 
 // Road-crossing benchmark, headless: the scene "JF_Game" running with the cars driving and the
 // character standing (it cannot die here), 600 frames of update and recorded drawing with the bytes
@@ -12,12 +10,8 @@ using Zelk.Hosting;
 //   dotnet run -c Release --project tests/Road.Benchmarks
 // Exits with 1 when a standing frame allocates.
 var inv = CultureInfo.InvariantCulture;
-CompositionRoot.InstallToolkitHook();
-GameContent.RegisterAll();
-using var host = new HeadlessHost(new HeadlessOptions
-{
-    Device = new DeviceFacts { ScreenWidth = 1280, ScreenHeight = 720, Dpi = 96f, Language = SystemLanguage.English, Culture = inv },
-});
+GameBenchmark.Register();
+using var host = GameBenchmark.NewHost();
 host.LoadScene("JF_Game");
 host.RunFrames(2);
 var controller = SceneObject.FindComponent<HWGGameController>()!;
@@ -26,25 +20,8 @@ character.isInvulnerable = true;
 controller.Unpause();
 host.RunFrames(900);
 
-var (standing, standingBytes) = Measure(() => { });
-Console.WriteLine(string.Create(inv, $"standing frame (headless, update + recorded draw): median {standing[300]:0.000} ms, p99 {standing[594]:0.000} ms, {standingBytes} bytes over 600 frames"));
-var (hopping, hoppingBytes) = Measure(() => controller.MovePlayer("forward"));
-Console.WriteLine(string.Create(inv, $"hopping frame (a new lane every hop): median {hopping[300]:0.000} ms, p99 {hopping[594]:0.000} ms, {hoppingBytes / 600} bytes a frame, {controller.nextLanePosition - 1f:0} lanes laid"));
-return standingBytes == 0 ? 0 : 1;
-
-(double[] Times, long Bytes) Measure(Action each)
-{
-    var times = new double[600];
-    long bytes = GC.GetAllocatedBytesForCurrentThread();
-    for (int i = 0; i < times.Length; i++)
-    {
-        each();
-        long t0 = Stopwatch.GetTimestamp();
-        host.RunFrame();
-        times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
-    }
-
-    bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-    Array.Sort(times);
-    return (times, bytes);
-}
+var standing = FrameMeter.Frames(host, 600);
+Console.WriteLine(string.Create(inv, $"standing frame (headless, update + recorded draw): median {standing.Median:0.000} ms, p99 {standing.P99:0.000} ms, {standing.Bytes} bytes over 600 frames"));
+var hopping = FrameMeter.Frames(host, 600, () => controller.MovePlayer("forward"));
+Console.WriteLine(string.Create(inv, $"hopping frame (a new lane every hop): median {hopping.Median:0.000} ms, p99 {hopping.P99:0.000} ms, {hopping.Bytes / 600} bytes a frame, {controller.nextLanePosition - 1f:0} lanes laid"));
+return standing.Bytes == 0 ? 0 : 1;

@@ -13,26 +13,5 @@ internal static class SilentWav
     public static byte[] Of(float seconds) => OfSamples((int)(seconds * Rate));
 
     /// <summary>A clip of <paramref name="samples"/> silent samples.</summary>
-    public static byte[] OfSamples(int samples)
-    {
-        int dataBytes = samples * 2;
-        using var stream = new MemoryStream();
-        using var writer = new BinaryWriter(stream);
-        writer.Write("RIFF"u8);
-        writer.Write(36 + dataBytes);
-        writer.Write("WAVE"u8);
-        writer.Write("fmt "u8);
-        writer.Write(16);
-        writer.Write((short)1);
-        writer.Write((short)1);
-        writer.Write(Rate);
-        writer.Write(Rate * 2);
-        writer.Write((short)2);
-        writer.Write((short)16);
-        writer.Write("data"u8);
-        writer.Write(dataBytes);
-        writer.Write(new byte[dataBytes]);
-        writer.Flush();
-        return stream.ToArray();
-    }
+    public static byte[] OfSamples(int samples) => Zelk.Audio.WavWriter.Silence(Rate, 1, samples);
 }

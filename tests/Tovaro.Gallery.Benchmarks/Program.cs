@@ -1,10 +1,9 @@
 using System.Diagnostics;
 using System.Globalization;
 using DuskerGame;
-using Tovaro;
-using Tovaro.Content;
+using Tovaro.Benchmarking;
 using Zelk;
-using Zelk.Hosting;
+using Zelk.Benchmarking;
 
 // Shooting gallery benchmark, headless at 60 frames a second in the default window: the scene
 // "DK_Game" with four targets in the air and nothing spawning or shooting, 600 frames of update,
@@ -13,12 +12,8 @@ using Zelk.Hosting;
 //   dotnet run -c Release --project tests/Tovaro.Gallery.Benchmarks
 // Exits with 1 when a steady frame allocates.
 var inv = CultureInfo.InvariantCulture;
-CompositionRoot.InstallToolkitHook();
-GameContent.RegisterAll();
-using var host = new HeadlessHost(new HeadlessOptions
-{
-    Device = new DeviceFacts { ScreenWidth = 1280, ScreenHeight = 720, Dpi = 96f, Language = SystemLanguage.English, Culture = inv },
-});
+GameBenchmark.Register();
+using var host = GameBenchmark.NewHost();
 host.Preferences.SetInt("CoinsCount", 1000);
 host.LoadScene("DK_Game");
 host.RunFrame();
@@ -42,18 +37,8 @@ foreach (var target in SceneObject.FindComponents<DKGTarget>())
 
 host.RunFrames(60);
 
-var frameTimes = new double[600];
-long bytes = GC.GetAllocatedBytesForCurrentThread();
-for (int i = 0; i < frameTimes.Length; i++)
-{
-    long t0 = Stopwatch.GetTimestamp();
-    host.RunFrame();
-    frameTimes[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
-}
-
-bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-Array.Sort(frameTimes);
-Console.WriteLine(string.Create(inv, $"steady game frame, 4 targets in the air (headless, update + physics + recorded draw): median {frameTimes[300]:0.000} ms, p99 {frameTimes[594]:0.000} ms, {bytes} bytes over 600 frames"));
+var steady = FrameMeter.Frames(host, 600);
+Console.WriteLine(string.Create(inv, $"steady game frame, 4 targets in the air (headless, update + physics + recorded draw): median {steady.Median:0.000} ms, p99 {steady.P99:0.000} ms, {steady.Bytes} bytes over 600 frames"));
 
 var input = new ScriptedInput(host.Engine);
 var shots = new List<double>();
@@ -72,4 +57,4 @@ for (int i = 0; i < 40; i++)
 
 shots.Sort();
 Console.WriteLine(string.Create(inv, $"frame with a shot (click, shot, contacts, hit bonus, damage): median {shots[20]:0.000} ms, max {shots[^1]:0.000} ms"));
-return bytes == 0 ? 0 : 1;
+return steady.Bytes == 0 ? 0 : 1;

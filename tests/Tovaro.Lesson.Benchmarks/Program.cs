@@ -1,33 +1,29 @@
 using System.Diagnostics;
 using System.Globalization;
 using Tovaro;
-using Tovaro.Content;
+using Tovaro.Benchmarking;
 using Tovaro.Content.Lesson;
 using Wisp;
 using Zelk;
+using Zelk.Benchmarking;
 using Zelk.Desktop.Hosting;
-using Zelk.Hosting;
 using Zelk.UI;
 
 // Lesson benchmark. Headless: the scene "LessonTest" waiting for a tap, 600 frames of update and
 // draw (recorded), with the bytes they allocate; then the cost of one tap on a card from the input
 // queue to the controller's judging (ProcessAnswer), over 40 taps. With --window (needs a display;
-// under CI xvfb-run -s '-screen 0 1280x720x24'), the same scene in the real window: the step
+// under CI xvfb-run -a -s '-screen 0 1280x720x24'), the same scene in the real window: the step
 // (update and drawing commands) and the frame's own work (step, drawing, swap) per frame.
 //   dotnet run -c Release --project tests/Tovaro.Lesson.Benchmarks [-- --window]
 // Exits with 1 when a steady frame allocates.
 var inv = CultureInfo.InvariantCulture;
-CompositionRoot.InstallToolkitHook();
-GameContent.RegisterAll();
+GameBenchmark.Register();
 if (args.Contains("--window"))
 {
     return Window();
 }
 
-using var host = new HeadlessHost(new HeadlessOptions
-{
-    Device = new DeviceFacts { ScreenWidth = 1280, ScreenHeight = 720, Dpi = 96f, Language = SystemLanguage.English, Culture = inv },
-});
+using var host = GameBenchmark.NewHost();
 host.LoadScene(LessonScene.TestSceneName);
 var lesson = SceneObject.FindComponent<Lesson>()!;
 var view = SceneObject.FindComponents<LessonViewWisp>(includeInactive: true).Single();
@@ -36,18 +32,8 @@ Tap(Vector3Zero());
 WaitForCards();
 host.RunFrames(120);
 
-var frameTimes = new double[600];
-long bytes = GC.GetAllocatedBytesForCurrentThread();
-for (int i = 0; i < frameTimes.Length; i++)
-{
-    long t0 = Stopwatch.GetTimestamp();
-    host.RunFrame();
-    frameTimes[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
-}
-
-bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-Array.Sort(frameTimes);
-Console.WriteLine(string.Create(inv, $"steady lesson frame (headless, update + recorded draw): median {frameTimes[300]:0.000} ms, p99 {frameTimes[594]:0.000} ms, {bytes} bytes over 600 frames"));
+var steady = FrameMeter.Frames(host, 600);
+Console.WriteLine(string.Create(inv, $"steady lesson frame (headless, update + recorded draw): median {steady.Median:0.000} ms, p99 {steady.P99:0.000} ms, {steady.Bytes} bytes over 600 frames"));
 
 long judged = 0;
 view.CardClicked += _ => judged = Stopwatch.GetTimestamp();
@@ -65,7 +51,7 @@ for (int i = 0; i < 40 && lesson.IsRunning && lesson.RightAnswerCount < 14; i++)
 
 taps.Sort();
 Console.WriteLine(string.Create(inv, $"tap to ProcessAnswer (input stage included): median {taps[taps.Count / 2]:0.000} ms, max {taps[^1]:0.000} ms over {taps.Count} taps"));
-return bytes == 0 ? 0 : 1;
+return steady.Bytes == 0 ? 0 : 1;
 
 void Tap(System.Numerics.Vector3 world)
 {

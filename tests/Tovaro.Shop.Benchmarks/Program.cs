@@ -1,12 +1,13 @@
 using System.Diagnostics;
 using System.Globalization;
 using Tovaro;
-using Tovaro.Content;
+using Tovaro.Benchmarking;
 using Tovaro.Content.Settings;
 using Tovaro.Content.Shop;
 using Tovaro.UI;
 using Wisp;
 using Zelk;
+using Zelk.Benchmarking;
 using Zelk.Billing;
 using Zelk.Hosting;
 using Zelk.UI;
@@ -19,8 +20,7 @@ using Zelk.UI;
 //   dotnet run -c Release --project tests/Tovaro.Shop.Benchmarks
 // Exits with 1 when a steady frame allocates.
 var inv = CultureInfo.InvariantCulture;
-CompositionRoot.InstallToolkitHook();
-GameContent.RegisterAll();
+GameBenchmark.Register();
 var store = new ScriptedBillingPlugin { RememberSuccess = true };
 Billing.Plugin = store;
 bool steady = true;
@@ -87,29 +87,16 @@ return steady ? 0 : 1;
 // A host whose frames are built for drawing (the toolkit's collection and draw lists counted) and then dropped.
 static HeadlessHost NewHost()
 {
-    var host = new HeadlessHost(new HeadlessOptions
-    {
-        Device = new DeviceFacts { ScreenWidth = 1280, ScreenHeight = 720, Dpi = 96f, Language = SystemLanguage.English, Culture = CultureInfo.InvariantCulture },
-    });
+    var host = GameBenchmark.NewHost();
     Zelk.Rendering.RenderSystem.For(host.Engine).Attach(new DroppedFrames());
     return host;
 }
 
 static bool Frames(HeadlessHost host, int count, string what)
 {
-    var times = new double[count];
-    long bytes = GC.GetAllocatedBytesForCurrentThread();
-    for (int i = 0; i < count; i++)
-    {
-        long t0 = Stopwatch.GetTimestamp();
-        host.RunFrame();
-        times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
-    }
-
-    bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-    Array.Sort(times);
-    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{what} (update + frame built for drawing): median {times[count / 2]:0.000} ms, p99 {times[(count * 99) / 100]:0.000} ms, {bytes} bytes over {count} frames"));
-    return bytes == 0;
+    var frames = FrameMeter.Frames(host, count);
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{what} (update + frame built for drawing): median {frames.Median:0.000} ms, p99 {frames.P99:0.000} ms, {frames.Bytes} bytes over {count} frames"));
+    return frames.Bytes == 0;
 }
 
 /// <summary>A backend that takes each built frame and draws nothing, so only the building is measured.</summary>

@@ -18,7 +18,8 @@ public sealed class ScreenTourWindowTests(ITestOutputHelper output)
 {
     private static readonly string[] Layouts = ["tablet", "phone"];
 
-    private static readonly string[] Languages = ["en", "de", "ru", "th", "zh", "ja"];
+    // By locale, as tools/screens.sh gives them; the pictures lie in the folder of the language code (zh_CN: zh).
+    private static readonly string[] Languages = ["en", "de", "ru", "th", "zh_CN", "ja"];
 
     [WindowFact]
     public void Every_screen_in_every_layout_and_language_matches_its_stored_picture()
@@ -26,13 +27,13 @@ public sealed class ScreenTourWindowTests(ITestOutputHelper output)
         var repo = RepoRoot();
         var stored = Path.Combine(repo, "docs", "screens");
         var fresh = Directory.CreateTempSubdirectory("tovaro-screens-");
-        var runs = Layouts.SelectMany(l => Languages.Select(g => (Layout: l, Language: g))).ToList();
+        var runs = Layouts.SelectMany(l => Languages.Select(g => (Layout: l, Language: g, Folder: g.Split('_')[0]))).ToList();
         var failures = new ConcurrentBag<string>();
 
         // A program per layout and language; a few at a time, since each draws in software.
         Parallel.ForEach(runs, new ParallelOptions { MaxDegreeOfParallelism = 4 }, run =>
         {
-            var output = Path.Combine(fresh.FullName, run.Layout, run.Language);
+            var output = Path.Combine(fresh.FullName, run.Layout, run.Folder);
             var (code, log) = Tour(repo, "--layout", run.Layout, "--language", run.Language, "--out", output);
             if (code != 0)
             {
@@ -42,7 +43,7 @@ public sealed class ScreenTourWindowTests(ITestOutputHelper output)
 
         var names = TourShotNames(repo);
         (double Share, string Name) largest = (0.0, "none");
-        foreach (var (layout, language) in runs)
+        foreach (var (layout, _, language) in runs)
         {
             var folder = Path.Combine(stored, layout, language);
             var extra = Directory.Exists(folder)

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Wisp;
 using Zelk;
+using Zelk.Benchmarking;
 using Zelk.Hosting;
 using Zelk.Rendering;
 using Zelk.Tweening;
@@ -19,6 +20,8 @@ internal static class Program
 
     private static void Main()
     {
+        // The labels measure with the game's baked font, as in the game.
+        Zelk.Text.TextService.FontPath = "Fonts/Tovaro";
         Console.WriteLine($".NET {Environment.Version}, {Environment.ProcessorCount} cores, {(Debugger.IsAttached ? "debugger" : "no debugger")}");
         TweenFrames();
         WidgetScreen();
@@ -203,19 +206,11 @@ internal static class Program
             host.RunFrame();
         }
 
-        var times = new double[Frames];
-        long bytes = GC.GetAllocatedBytesForCurrentThread();
-        var sw = new Stopwatch();
-        for (int i = 0; i < Frames; i++)
+        return Result.From(FrameMeter.Measure(Frames, () =>
         {
-            sw.Restart();
             perFrame?.Invoke();
             host.RunFrame();
-            times[i] = sw.Elapsed.TotalMilliseconds;
-        }
-
-        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        return Result.From(times, bytes);
+        }));
     }
 
     private static Result TimeAction(Action? before, Action action)
@@ -226,19 +221,7 @@ internal static class Program
             action();
         }
 
-        var times = new double[Frames];
-        long bytes = GC.GetAllocatedBytesForCurrentThread();
-        var sw = new Stopwatch();
-        for (int i = 0; i < Frames; i++)
-        {
-            before?.Invoke();
-            sw.Restart();
-            action();
-            times[i] = sw.Elapsed.TotalMilliseconds;
-        }
-
-        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        return Result.From(times, bytes);
+        return Result.From(FrameMeter.Measure(Frames, action, before));
     }
 
     private static void Report(string what, Result r) =>
@@ -246,11 +229,7 @@ internal static class Program
 
     private readonly record struct Result(double Median, double P99, double Max, double BytesPerFrame)
     {
-        public static Result From(double[] times, long bytes)
-        {
-            Array.Sort(times);
-            return new Result(times[times.Length / 2], times[(int)(times.Length * 0.99)], times[^1], bytes / (double)times.Length);
-        }
+        public static Result From(FrameFigures f) => new(f.Median, f.P99, f.Max, f.BytesPerFrame);
     }
 
     private sealed class NullBackend : IRenderBackend

@@ -11,6 +11,8 @@ internal sealed class UiHost : IDisposable
     public UiHost(float frameTime = 1f / 60f, int width = 2048, int height = 1536, int manualHeight = 1536)
     {
         RectUpdaters.Provider = null;
+        // Labels measure with the game's baked font, found in the asset folders.
+        Zelk.Text.TextService.FontPath = "Fonts/Tovaro";
         Host = new HeadlessHost(new HeadlessOptions
         {
             FrameTime = frameTime,

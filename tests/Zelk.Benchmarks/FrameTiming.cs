@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Zelk.Benchmarking;
 
 namespace Zelk.Benchmarks;
 
@@ -15,19 +16,7 @@ internal static class FrameTiming
             engine.Step(1f / 60f);
         }
 
-        var times = new double[frames];
-        int gcBefore = GC.CollectionCount(0);
-        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < frames; i++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            engine.Step(1f / 60f);
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-        int collections = GC.CollectionCount(0) - gcBefore;
-        Array.Sort(times);
-        return (times, bytes, collections);
+        var measured = FrameMeter.Measure(frames, () => engine.Step(1f / 60f));
+        return (measured.SortedMilliseconds, measured.Bytes, measured.Collections);
     }
 }

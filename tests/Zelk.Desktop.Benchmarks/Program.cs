@@ -9,12 +9,14 @@ using Zelk.Desktop.Hosting;
 // wait for the next frame; "step" is the engine's step, which includes giving the drawing commands. Runs itself several times as child processes and reports
 // the minimum, median and maximum of each figure.
 //   dotnet run -c Release --project tests/Zelk.Desktop.Benchmarks [-- --runs 5 --frames 900]
-// Needs a display (xvfb-run -s '-screen 0 1280x800x24' ... under CI).
+// Needs a display (xvfb-run -a -s '-screen 0 1280x800x24' ... under CI).
 var inv = CultureInfo.InvariantCulture;
 int runs = ArgValue("--runs", 5);
 int frames = ArgValue("--frames", 900);
 if (args.Contains("--child"))
 {
+    // The labels draw with the game's baked font, as in the game.
+    Zelk.Text.TextService.FontPath = "Fonts/Tovaro";
     return RunOnce(frames);
 }
 

@@ -22,13 +22,14 @@ public sealed class DevelopmentSceneWindowTests : IDisposable
         Assert.True(Screenshot.Near(shot.At(5, 5), new Color32(28, 33, 43)), $"background {shot.At(5, 5)}");
         Assert.True(shot.Count(20, 20, 600, 30, c => c.R > 200 && c.G > 170 && c.B < 140) > 300, "the heading is missing");
 
-        // The report's lines are about 51 pixels apart at this window size; each is light ink.
+        // The report begins 100 pixels down (150 layout units) and its lines are about 51 pixels apart at this window size; each is light ink.
         for (int line = 0; line < 5; line++)
         {
-            int ink = shot.Count(20, 86 + (line * 51), 160, 20, IsLight);
+            int ink = shot.Count(20, 102 + (line * 51), 160, 20, IsLight);
             Assert.True(ink > 80, $"report line {line} drew only {ink} light pixels");
         }
 
-        Assert.True(shot.Count(20, 86 + (5 * 51), 400, 20, IsLight) < 10, "a sixth report line was drawn");
+        Assert.True(shot.Count(20, 102 + (5 * 51), 400, 20, IsLight) < 10, "a sixth report line was drawn");
+        Assert.True(shot.Count(20, 660, 1000, 50, c => c.R > 200 && c.G > 170 && c.B < 140) < 10, "the whole report fits, yet a footer about scrolling was drawn");
     }
 }

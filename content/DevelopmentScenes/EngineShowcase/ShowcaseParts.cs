@@ -225,6 +225,6 @@ internal sealed class SplitScreen : Component
         bool tall = device.ScreenHeight > device.ScreenWidth;
         Flat.Viewport = tall ? new Rect(0f, 0.5f, 1f, 0.5f) : new Rect(0f, 0f, 0.5f, 1f);
         Lane.Viewport = tall ? new Rect(0f, 0f, 1f, 0.5f) : new Rect(0.5f, 0f, 0.5f, 1f);
-        Flat.OrthographicSize = MathF.Max(5f, FlatWidth / 2f / MathF.Max(Flat.Aspect, 0.01f));
+        Flat.OrthographicSize = KeepWidthInView.HalfHeightFor(FlatWidth / 2f, 5f, Flat.Aspect);
     }
 }

@@ -11,7 +11,7 @@ public static partial class DisplayCheck
     /// <summary>The message shown when no display is set.</summary>
     public const string NoDisplayMessage =
         "No display: neither DISPLAY nor WAYLAND_DISPLAY is set, so no window can open. "
-        + "Run inside a desktop session, or under a virtual display: xvfb-run -s '-screen 0 1280x800x24' dotnet run --project app";
+        + "Run inside a desktop session, or under a virtual display: xvfb-run -a -s '-screen 0 1280x800x24' dotnet run --project app";
 
     /// <summary>True when a display is set in <paramref name="getVariable"/> (the process environment by default).</summary>
     public static bool HasDisplay(Func<string, string?>? getVariable = null)
@@ -45,7 +45,7 @@ public static partial class DisplayCheck
         if (string.IsNullOrWhiteSpace(display))
         {
             problem = "Only a Wayland display is set, and the window library speaks X11: start XWayland (set DISPLAY), "
-                + "or run under a virtual display: xvfb-run -s '-screen 0 1280x800x24' dotnet run --project app";
+                + "or run under a virtual display: xvfb-run -a -s '-screen 0 1280x800x24' dotnet run --project app";
             return false;
         }
 
@@ -55,7 +55,7 @@ public static partial class DisplayCheck
             if (connection == IntPtr.Zero)
             {
                 problem = $"The display '{display}' does not answer, so no window can open. "
-                    + "Check DISPLAY, or run under a virtual display: xvfb-run -s '-screen 0 1280x800x24' dotnet run --project app";
+                    + "Check DISPLAY, or run under a virtual display: xvfb-run -a -s '-screen 0 1280x800x24' dotnet run --project app";
                 return false;
             }
 

@@ -6,17 +6,15 @@ namespace Zelk.Text;
 /// <summary>
 /// Text for every part of the game (both UI systems and world texts): measures, wraps, fits and
 /// lays out strings in all scripts of the interface languages with one baked font. The shared
-/// service loads "Fonts/Tovaro" from the asset folders on first use; a missing font is logged
-/// once and every character then draws as a hollow box.
+/// service loads the font the program names in <see cref="FontPath"/> from the asset folders on
+/// first use; a missing font is logged once and every character then draws as a hollow box.
 /// </summary>
 public sealed class TextService
 {
-    /// <summary>The resource path of the game's baked font (a .json description beside its atlas pages).</summary>
-    public const string DefaultFontPath = "Fonts/Tovaro";
-
     private const int CacheLimit = 1024;
     private static readonly object SharedGate = new();
     private static TextService? shared;
+    private static string fontPath = string.Empty;
 
     private readonly Dictionary<(string Text, TextStyle Style), TextBlock> cache = [];
     private readonly TextBlock scratch;
@@ -54,16 +52,46 @@ public sealed class TextService
         }
     }
 
+    /// <summary>
+    /// The resource path of the baked font the shared service loads (a .json description beside its
+    /// atlas pages, without the extension); the program names its font here before the first text
+    /// is laid out. Naming another font drops the shared service, so the next use loads that one.
+    /// Empty (the default): texts draw as boxes.
+    /// </summary>
+    public static string FontPath
+    {
+        get => Volatile.Read(ref fontPath);
+        set
+        {
+            lock (SharedGate)
+            {
+                value ??= string.Empty;
+                if (value != fontPath)
+                {
+                    fontPath = value;
+                    shared = null;
+                }
+            }
+        }
+    }
+
     /// <summary>The font.</summary>
     public Font Font { get; }
 
-    /// <summary>Finds and reads the default font from the running engine's asset folders (or the default folders); <see cref="Font.Empty"/> with a logged error when absent or broken.</summary>
+    /// <summary>Finds and reads the font named by <see cref="FontPath"/> from the running engine's asset folders (or the default folders); <see cref="Font.Empty"/> with a logged error when none is named, or it is absent or broken.</summary>
     public static Font LoadDefaultFont()
     {
+        var path = FontPath;
+        if (path.Length == 0)
+        {
+            Log.Error("No font is named (TextService.FontPath is empty). Texts draw as boxes.");
+            return Font.Empty;
+        }
+
         var roots = Engine.Current?.Assets.Roots ?? Zelk.AssetStore.DefaultRoots();
         foreach (var root in roots)
         {
-            var file = Path.Combine(root, DefaultFontPath + ".json");
+            var file = Path.Combine(root, path + ".json");
             if (!File.Exists(file))
             {
                 continue;
@@ -80,7 +108,7 @@ public sealed class TextService
             }
         }
 
-        Log.Error($"The font '{DefaultFontPath}' is not in the asset folders ({string.Join(", ", roots)}). Texts draw as boxes.");
+        Log.Error($"The font '{path}' is not in the asset folders ({string.Join(", ", roots)}). Texts draw as boxes.");
         return Font.Empty;
     }
 

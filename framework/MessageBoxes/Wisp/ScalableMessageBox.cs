@@ -26,16 +26,7 @@ public class ScalableMessageBox : TweenScalable, IClickHandler
     public void Reset() => Listener.OnClick = ClickListener.Empty;
 
     /// <summary>Replaces the click handler of <see cref="MessageBox"/>: the next click resets it and resolves the promise.</summary>
-    public virtual IPromise WaitForClick()
-    {
-        var deferred = new Deferred();
-        Listener.OnClick = () =>
-        {
-            Reset();
-            deferred.Resolve();
-        };
-        return deferred;
-    }
+    public virtual IPromise WaitForClick() => ClickWait.Next(this, Listener);
 
-    private ClickListener Listener => ClickListener.Get(MessageBox ?? throw new InvalidOperationException($"The message box '{Name}' has no MessageBox click target set."));
+    private ClickListener Listener => ClickWait.Listener(this, MessageBox);
 }

@@ -1,49 +1,14 @@
-using System.Globalization;
 using System.Numerics;
 using global::Submarine;
-using Tovaro.Content;
 using Tovaro.Content.Minigames.Submarine;
 using Zelk;
-using Zelk.Hosting;
 
 namespace Tovaro.Minigames.Tests.Submarine;
 
-/// <summary>
-/// The scene "Submarine" on a headless engine of a fresh process (the composition root's services
-/// and the game's save fields forgotten), in the default window, at 60 frames a second, with
-/// scripted mouse and keys.
-/// </summary>
-internal sealed class SubmarineHost : IDisposable
+/// <summary>The scene "Submarine" as <see cref="MiniGameHost"/> runs it, the game's save fields forgotten too.</summary>
+internal sealed class SubmarineHost(int appCoins = 1000, Action<IPreferenceStore>? stored = null)
+    : MiniGameHost(SubmarineScene.Name, appCoins, stored, SaveState.Fresh)
 {
-    public SubmarineHost(int appCoins = 1000, Action<IPreferenceStore>? stored = null)
-    {
-        CompositionRoot.ForgetAll();
-        SaveState.Fresh();
-        Store = new MemoryPreferenceStore();
-        Store.SetInt("CoinsCount", appCoins);
-        stored?.Invoke(Store);
-        Host = new HeadlessHost(new HeadlessOptions
-        {
-            Preferences = Store,
-            Device = new DeviceFacts { ScreenWidth = 1280, ScreenHeight = 720, Dpi = 96f, Language = SystemLanguage.English, Culture = CultureInfo.InvariantCulture },
-        });
-        Input = new ScriptedInput(Host.Engine);
-        GameContent.RegisterAll();
-        if (!SceneCatalog.Contains("Menu"))
-        {
-            SceneCatalog.Register("Menu", () => new SceneObject("Menu stand-in"));
-        }
-
-        Host.LoadScene(SubmarineScene.Name);
-        Host.RunFrame();
-    }
-
-    public HeadlessHost Host { get; }
-
-    public MemoryPreferenceStore Store { get; }
-
-    public ScriptedInput Input { get; }
-
     public static T Find<T>()
         where T : Component => SceneObject.FindComponents<T>(includeInactive: true).Single();
 
@@ -55,8 +20,6 @@ internal sealed class SubmarineHost : IDisposable
 
     public LevelGenerator Generator => Find<LevelGenerator>();
 
-    public int AppCoins => Store.GetInt("CoinsCount", -1);
-
     /// <summary>Clicks the middle of an interface object (window pixels) and runs the frame that takes it.</summary>
     public void Click(SceneObject target)
     {
@@ -65,10 +28,6 @@ internal sealed class SubmarineHost : IDisposable
     }
 
     public void Click(Component target) => Click(target.SceneObject);
-
-    /// <summary>The named interface object (searched among inactive ones too).</summary>
-    public static SceneObject Object(string name) =>
-        SceneObject.FindComponents<Zelk.UI.RectTransform>(includeInactive: true).First(r => r.Name == name).SceneObject;
 
     /// <summary>A point of the play surface clear of every button (window pixels, origin bottom-left).</summary>
     public static readonly Vector2 PlayArea = new(900f, 260f);
@@ -101,10 +60,4 @@ internal sealed class SubmarineHost : IDisposable
 
     /// <summary>Runs frames until the submarine lies on the sea floor.</summary>
     public int RunUntilCrashed() => Host.RunUntil(() => Player.playerStatus == PlayerStatus.Crashed, 600, "the crash");
-
-    public void Dispose()
-    {
-        CompositionRoot.ForgetAll();
-        Host.Dispose();
-    }
 }

@@ -107,24 +107,8 @@ public sealed class AssetStoreTests : IDisposable
         Write(path, bytes);
     }
 
-    private static void WriteWav(string path, int rate, int channels, int samples)
-    {
-        int data = samples * channels * 2;
-        var bytes = new byte[44 + data];
-        "RIFF"u8.CopyTo(bytes);
-        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(4), 36 + data);
-        "WAVEfmt "u8.CopyTo(bytes.AsSpan(8));
-        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(16), 16);
-        BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(20), 1);
-        BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(22), (short)channels);
-        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(24), rate);
-        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(28), rate * channels * 2);
-        BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(32), (short)(channels * 2));
-        BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(34), 16);
-        "data"u8.CopyTo(bytes.AsSpan(36));
-        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(40), data);
-        Write(path, bytes);
-    }
+    private static void WriteWav(string path, int rate, int channels, int samples) =>
+        Write(path, Zelk.Audio.WavWriter.Silence(rate, channels, samples));
 
     private static void Write(string path, byte[] bytes)
     {

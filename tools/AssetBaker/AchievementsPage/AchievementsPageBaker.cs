@@ -1,6 +1,7 @@
 using AssetBaker.Pictures;
 using SkiaSharp;
 using static AssetBaker.AchievementsPage.PageArt;
+using static AssetBaker.Pictures.Draw;
 
 namespace AssetBaker.AchievementsPage;
 
@@ -58,9 +59,7 @@ public sealed class AchievementsPageBaker
         pictures.Add(("CloseButton", Close()));
         pictures.Add(("DialogPanel", Card(1100, 720, 70, new SKColor(255, 251, 240), new SKColor(240, 196, 110), new SKColor(252, 232, 180))));
         pictures.Add(("OkButton", Capsule(360, 150, new SKColor(88, 204, 96), new SKColor(40, 150, 60))));
-        foreach (var (name, bitmap) in pictures)
-            Png.Write(PathOf(_paths, name), bitmap);
-        Console.WriteLine($"drew {pictures.Count} achievements page pictures");
+        Write(pictures, name => PathOf(_paths, name), "achievements page pictures");
         return pictures;
     }
 

@@ -1,6 +1,7 @@
 using AssetBaker.Pictures;
 using SkiaSharp;
 using static AssetBaker.AchievementsPage.PageArt;
+using static AssetBaker.Pictures.Draw;
 
 namespace AssetBaker.AchievementsPage;
 
@@ -41,9 +42,7 @@ public sealed class GamesPageBaker
             ("StartButton", Play()),
             ("PriceButton", Capsule(340, 140, new SKColor(255, 214, 64), new SKColor(226, 150, 20))),
         };
-        foreach (var (name, bitmap) in pictures)
-            Png.Write(PathOf(_paths, name), bitmap);
-        Console.WriteLine($"drew {pictures.Count} games page pictures");
+        Write(pictures, name => PathOf(_paths, name), "games page pictures");
         return pictures;
     }
 

@@ -1,5 +1,6 @@
 using AssetBaker.Pictures;
 using SkiaSharp;
+using static AssetBaker.Pictures.Draw;
 
 namespace AssetBaker.AchievementsPage;
 
@@ -9,16 +10,6 @@ namespace AssetBaker.AchievementsPage;
 /// </summary>
 internal static class PageArt
 {
-    public static (SKBitmap, SKCanvas) New(int width, int height)
-    {
-        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        return (bitmap, canvas);
-    }
-
-    public static SKPaint Fill(SKColor color) => new() { Color = color, IsAntialias = true, Style = SKPaintStyle.Fill };
-
     public static SKPaint Stroke(SKColor color, float width) => new() { Color = color, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round };
 
     public static SKPaint Shadow(byte alpha = 50, float blur = 8)
@@ -92,24 +83,6 @@ internal static class PageArt
         return bitmap;
     }
 
-    /// <summary>Draws <paramref name="picture"/> scaled into <paramref name="rect"/>, smoothly.</summary>
-    public static void Place(SKCanvas canvas, SKBitmap picture, SKRect rect)
-    {
-        using var image = SKImage.FromBitmap(picture);
-        canvas.DrawImage(image, rect, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
-    }
-
-    public static SKBitmap Solid(int width, int height, SKColor color)
-    {
-        var (bitmap, canvas) = New(width, height);
-        using (canvas)
-            canvas.Clear(color);
-        return bitmap;
-    }
-
-    public static SKBitmap Emoji(Composer composer, string name, int size) =>
-        composer.Render(new CardRecipe { Key = name, Layers = [new Layer { E = name }] }, size, 0.02f);
-
     /// <summary>The picture with every pixel turned to its grey value, kept lighter so it reads as switched off.</summary>
     public static SKBitmap Greyed(SKBitmap source, float lift = 0.25f)
     {
@@ -126,28 +99,4 @@ internal static class PageArt
         }
         return copy;
     }
-
-    public static SKPath Polygon(params SKPoint[] points)
-    {
-        var builder = new SKPathBuilder();
-        builder.MoveTo(points[0]);
-        for (int i = 1; i < points.Length; i++)
-            builder.LineTo(points[i]);
-        builder.Close();
-        return builder.Detach();
-    }
-
-    public static SKPath Star(float cx, float cy, float outer, float inner, int points = 5)
-    {
-        var list = new SKPoint[points * 2];
-        for (int i = 0; i < list.Length; i++)
-        {
-            double angle = (-Math.PI / 2) + (i * Math.PI / points);
-            float radius = i % 2 == 0 ? outer : inner;
-            list[i] = new SKPoint(cx + (float)(Math.Cos(angle) * radius), cy + (float)(Math.Sin(angle) * radius));
-        }
-        return Polygon(list);
-    }
-
-    public static SKRect Offset(SKRect r, float dx, float dy) => new(r.Left + dx, r.Top + dy, r.Right + dx, r.Bottom + dy);
 }

@@ -47,14 +47,17 @@ public sealed class CommonSounds
     /// <summary>
     /// Renders, cleans and encodes <paramref name="clips"/> to OGG at <paramref name="outputOf"/>(member):
     /// effects faded out and normalised to the effect peak, music (a member naming "Music") kept whole
-    /// at the music peak.
+    /// at <paramref name="musicPeak"/> dB. The working WAV files go to .cache/<paramref name="workFolder"/>;
+    /// each stream's serial number comes from <paramref name="serialPrefix"/> and the member, so a
+    /// re-bake writes the same bytes.
     /// </summary>
-    public static void BakeClips(BakerPaths paths, IEnumerable<(string Member, Func<float[]> Make)> clips, Func<string, string> outputOf)
+    public static void BakeClips(BakerPaths paths, IEnumerable<(string Member, Func<float[]> Make)> clips, Func<string, string> outputOf,
+        string workFolder = "sounds", double musicPeak = MusicPeak, string serialPrefix = "")
     {
         foreach (var program in new[] { "sox", "oggenc" })
             if (!ExternalTool.Exists(program))
                 throw new InvalidOperationException($"{program} is missing: install sox vorbis-tools");
-        var work = Path.Combine(paths.CacheDir, "sounds");
+        var work = Path.Combine(paths.CacheDir, workFolder);
         Directory.CreateDirectory(work);
         Parallel.ForEach(clips, clip =>
         {
@@ -64,12 +67,12 @@ public sealed class CommonSounds
             Synth.WriteWav(raw, clip.Make());
             // Effects get a fade so the tail never ends on a cut; loops must keep their ends intact.
             string[] effects = music
-                ? ["highpass", "30", "norm", MusicPeak.ToString(System.Globalization.CultureInfo.InvariantCulture)]
+                ? ["highpass", "30", "norm", musicPeak.ToString(System.Globalization.CultureInfo.InvariantCulture)]
                 : ["highpass", "30", "fade", "t", "0", "-0", "0.03", "norm", EffectPeak.ToString(System.Globalization.CultureInfo.InvariantCulture)];
             ExternalTool.Run("sox", ["-R", raw, wav, .. effects]);
             var output = outputOf(clip.Member);
             Directory.CreateDirectory(Path.GetDirectoryName(output)!);
-            ExternalTool.Run("oggenc", ["-Q", "-q", music ? "2" : "4", "-s", StableId.OggSerial(clip.Member), "-o", output, wav]);
+            ExternalTool.Run("oggenc", ["-Q", "-q", music ? "2" : "4", "-s", StableId.OggSerial(serialPrefix + clip.Member), "-o", output, wav]);
         });
     }
 

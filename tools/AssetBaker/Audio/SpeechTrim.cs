@@ -114,23 +114,5 @@ public static class Wav
         return output;
     }
 
-    public static void WriteMono16(string path, int rate, ReadOnlySpan<short> samples)
-    {
-        using var file = File.Create(path);
-        using var w = new BinaryWriter(file);
-        w.Write("RIFF"u8.ToArray());
-        w.Write(36 + samples.Length * 2);
-        w.Write("WAVEfmt "u8.ToArray());
-        w.Write(16);
-        w.Write((short)1);
-        w.Write((short)1);
-        w.Write(rate);
-        w.Write(rate * 2);
-        w.Write((short)2);
-        w.Write((short)16);
-        w.Write("data"u8.ToArray());
-        w.Write(samples.Length * 2);
-        foreach (var s in samples)
-            w.Write(s);
-    }
+    public static void WriteMono16(string path, int rate, ReadOnlySpan<short> samples) => Zelk.Audio.WavWriter.Write(path, rate, 1, samples);
 }

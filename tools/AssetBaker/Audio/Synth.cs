@@ -185,21 +185,9 @@ public sealed class Synth
     {
         var max = samples.Length == 0 ? 1 : samples.Max(Math.Abs);
         var scale = max > 0 ? peak / max : 1;
-        using var file = File.Create(path);
-        using var w = new BinaryWriter(file);
-        w.Write("RIFF"u8.ToArray());
-        w.Write(36 + samples.Length * 2);
-        w.Write("WAVEfmt "u8.ToArray());
-        w.Write(16);
-        w.Write((short)1);
-        w.Write((short)1);
-        w.Write(Rate);
-        w.Write(Rate * 2);
-        w.Write((short)2);
-        w.Write((short)16);
-        w.Write("data"u8.ToArray());
-        w.Write(samples.Length * 2);
-        foreach (var s in samples)
-            w.Write((short)Math.Clamp(Math.Round(s * scale * 32767), -32768, 32767));
+        var pcm = new short[samples.Length];
+        for (var i = 0; i < samples.Length; i++)
+            pcm[i] = (short)Math.Clamp(Math.Round(samples[i] * scale * 32767), -32768, 32767);
+        Zelk.Audio.WavWriter.Write(path, Rate, 1, pcm);
     }
 }

@@ -1,5 +1,6 @@
 using AssetBaker.Pictures;
 using SkiaSharp;
+using static AssetBaker.Pictures.Draw;
 
 namespace AssetBaker.LessonsPage;
 
@@ -55,9 +56,7 @@ public sealed class LessonsPageBaker
             ("Gift", Emoji(composer, "wrapped-gift", 256)),
             ("Shade", Solid(8, 8, SKColors.White)),
         };
-        foreach (var (name, bitmap) in pictures)
-            Png.Write(PathOf(_paths, name), bitmap);
-        Console.WriteLine($"drew {pictures.Count} lessons page pictures");
+        Write(pictures, name => PathOf(_paths, name), "lessons page pictures");
         return pictures;
     }
 
@@ -292,39 +291,6 @@ public sealed class LessonsPageBaker
         return bitmap;
     }
 
-    private static SKBitmap Solid(int width, int height, SKColor color)
-    {
-        var (bitmap, canvas) = New(width, height);
-        using (canvas)
-            canvas.Clear(color);
-        return bitmap;
-    }
-
-    private static SKBitmap Emoji(Composer composer, string name, int size) =>
-        composer.Render(new CardRecipe { Key = name, Layers = [new Layer { E = name }] }, size, 0.02f);
-
-    private static SKPath Star(float cx, float cy, float outer, float inner)
-    {
-        var points = new SKPoint[10];
-        for (int i = 0; i < 10; i++)
-        {
-            double a = (-Math.PI / 2) + (i * Math.PI / 5);
-            float r = i % 2 == 0 ? outer : inner;
-            points[i] = new SKPoint(cx + (float)(r * Math.Cos(a)), cy + (float)(r * Math.Sin(a)));
-        }
-        return Polygon(points);
-    }
-
-    private static SKPath Polygon(params SKPoint[] points)
-    {
-        var builder = new SKPathBuilder();
-        builder.MoveTo(points[0]);
-        for (int i = 1; i < points.Length; i++)
-            builder.LineTo(points[i]);
-        builder.Close();
-        return builder.Detach();
-    }
-
     private static void DrawCentred(SKCanvas canvas, string text, float cx, float cy, SKFont font, SKPaint paint)
     {
         font.MeasureText(text, out var bounds, paint);
@@ -336,18 +302,6 @@ public sealed class LessonsPageBaker
         using var image = SKImage.FromBitmap(picture);
         canvas.DrawImage(image, x, y, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
     }
-
-    private static SKRect Offset(SKRect r, float dx, float dy) => new(r.Left + dx, r.Top + dy, r.Right + dx, r.Bottom + dy);
-
-    private static (SKBitmap, SKCanvas) New(int width, int height)
-    {
-        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        return (bitmap, canvas);
-    }
-
-    private static SKPaint Fill(SKColor color) => new() { Color = color, IsAntialias = true, Style = SKPaintStyle.Fill };
 
     private static SKPaint Stroke(SKColor color, float width) => new() { Color = color, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width };
 }

@@ -1,6 +1,6 @@
-using AssetBaker.AchievementsPage;
 using AssetBaker.Pictures;
 using SkiaSharp;
+using static AssetBaker.Pictures.Draw;
 
 namespace AssetBaker.RoadCrossing;
 
@@ -39,20 +39,8 @@ public sealed class RoadBaker
         pictures.Add(("Heart", Heart(128)));
         pictures.Add(("Star", Star(128)));
 
-        var folder = Folder(_paths);
-        Directory.CreateDirectory(folder);
-        foreach (var (name, bitmap) in pictures)
-            Png.Write(Path.Combine(folder, name + ".png"), bitmap);
-        Console.WriteLine($"drew {pictures.Count} road-crossing pictures");
+        Write(pictures, name => Path.Combine(Folder(_paths), name + ".png"), "road-crossing pictures");
         return pictures;
-    }
-
-    private static (SKBitmap, SKCanvas, SKPaint) Blank(int width, int height)
-    {
-        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        return (bitmap, canvas, new SKPaint { IsAntialias = true, Style = SKPaintStyle.Fill });
     }
 
     private static SKColor Shade(SKColor c, float f) => new((byte)(c.Red * f), (byte)(c.Green * f), (byte)(c.Blue * f), c.Alpha);
@@ -216,7 +204,7 @@ public sealed class RoadBaker
     {
         var (bitmap, canvas, paint) = Blank(size, size);
         float c = size / 2f;
-        using var path = PageArt.Star(c, c + 4, c - 6, (c - 6) * 0.45f);
+        using var path = Draw.Star(c, c + 4, c - 6, (c - 6) * 0.45f);
         paint.Color = new SKColor(40, 120, 210);
         canvas.Save();
         canvas.Translate(0, 4);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using AssetBaker.Audio;
 
 namespace AssetBaker.RoadCrossing;
@@ -32,25 +31,8 @@ public sealed class RoadSounds
 
     public void Bake()
     {
-        foreach (var program in new[] { "sox", "oggenc" })
-            if (!ExternalTool.Exists(program))
-                throw new InvalidOperationException($"{program} is missing: install sox vorbis-tools");
-        var work = Path.Combine(_paths.CacheDir, "road-sounds");
         var folder = RoadBaker.Folder(_paths);
-        Directory.CreateDirectory(work);
-        Directory.CreateDirectory(folder);
-        Parallel.ForEach(Clips, clip =>
-        {
-            bool music = clip.Name == "Music";
-            var raw = Path.Combine(work, clip.Name + ".raw.wav");
-            var wav = Path.Combine(work, clip.Name + ".wav");
-            Synth.WriteWav(raw, clip.Make());
-            string[] effects = music
-                ? ["highpass", "30", "norm", "-8"]
-                : ["highpass", "30", "fade", "t", "0", "-0", "0.03", "norm", (-3).ToString(CultureInfo.InvariantCulture)];
-            ExternalTool.Run("sox", ["-R", raw, wav, .. effects]);
-            ExternalTool.Run("oggenc", ["-Q", "-q", music ? "2" : "4", "-s", StableId.OggSerial("RoadCrossing" + clip.Name), "-o", Path.Combine(folder, clip.Name + ".ogg"), wav]);
-        });
+        CommonSounds.BakeClips(_paths, Clips, name => Path.Combine(folder, name + ".ogg"), "road-sounds", musicPeak: -8, serialPrefix: "RoadCrossing");
         Console.WriteLine($"made {Clips.Length} road-crossing sounds");
     }
 

@@ -1,6 +1,6 @@
-using AssetBaker.AchievementsPage;
 using AssetBaker.Pictures;
 using SkiaSharp;
+using static AssetBaker.Pictures.Draw;
 
 namespace AssetBaker.ShootingGallery;
 
@@ -63,20 +63,8 @@ public sealed class GalleryBaker
         Add("Panel", Panel(256, Cream));
         Add("BarFill", Panel(128, Gold));
 
-        var folder = Folder(_paths);
-        Directory.CreateDirectory(folder);
-        foreach (var (name, bitmap) in pictures)
-            Png.Write(Path.Combine(folder, name + ".png"), bitmap);
-        Console.WriteLine($"drew {pictures.Count} shooting gallery pictures");
+        Write(pictures, name => Path.Combine(Folder(_paths), name + ".png"), "shooting gallery pictures");
         return pictures;
-    }
-
-    private static (SKBitmap, SKCanvas, SKPaint) Blank(int width, int height)
-    {
-        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        return (bitmap, canvas, new SKPaint { IsAntialias = true, Style = SKPaintStyle.Fill });
     }
 
     /// <summary>A gold-rimmed coloured disc with a picture inside: the look of every bonus target.</summary>
@@ -93,7 +81,7 @@ public sealed class GalleryBaker
         paint.Color = new SKColor(255, 255, 255, 90);
         canvas.DrawOval(new SKRect(c - 70, 40, c + 30, 90), paint);
         float inset = size * 0.2f;
-        PageArt.Place(canvas, inner, new SKRect(inset, inset, size - inset, size - inset));
+        Place(canvas, inner, new SKRect(inset, inset, size - inset, size - inset));
         canvas.Dispose();
         paint.Dispose();
         return bitmap;
@@ -127,7 +115,7 @@ public sealed class GalleryBaker
             float r = i % 2 == 0 ? c : c * 0.55f;
             points[i] = new SKPoint(c + (float)(Math.Cos(a) * r), c + (float)(Math.Sin(a) * r));
         }
-        using var path = PageArt.Polygon(points);
+        using var path = Polygon(points);
         canvas.DrawPath(path, paint);
         canvas.Dispose();
         paint.Dispose();
@@ -195,7 +183,7 @@ public sealed class GalleryBaker
         paint.Color = SKColors.White;
         canvas.DrawCircle(c, c - 2, c - 26, paint);
         float inset = size * 0.22f;
-        PageArt.Place(canvas, icon, new SKRect(inset, inset - 2, size - inset, size - inset - 2));
+        Place(canvas, icon, new SKRect(inset, inset - 2, size - inset, size - inset - 2));
         canvas.Dispose();
         paint.Dispose();
         return bitmap;

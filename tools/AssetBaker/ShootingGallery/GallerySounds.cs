@@ -1,4 +1,3 @@
-using System.Globalization;
 using AssetBaker.Audio;
 
 namespace AssetBaker.ShootingGallery;
@@ -30,25 +29,8 @@ public sealed class GallerySounds
 
     public void Bake()
     {
-        foreach (var program in new[] { "sox", "oggenc" })
-            if (!ExternalTool.Exists(program))
-                throw new InvalidOperationException($"{program} is missing: install sox vorbis-tools");
-        var work = Path.Combine(_paths.CacheDir, "gallery-sounds");
         var folder = Path.Combine(GalleryBaker.Folder(_paths), "Sounds");
-        Directory.CreateDirectory(work);
-        Directory.CreateDirectory(folder);
-        Parallel.ForEach(Clips, clip =>
-        {
-            bool music = clip.Member.Contains("Music");
-            var raw = Path.Combine(work, clip.Member + ".raw.wav");
-            var wav = Path.Combine(work, clip.Member + ".wav");
-            Synth.WriteWav(raw, clip.Make());
-            string[] effects = music
-                ? ["highpass", "30", "norm", "-8"]
-                : ["highpass", "30", "fade", "t", "0", "-0", "0.03", "norm", (-3).ToString(CultureInfo.InvariantCulture)];
-            ExternalTool.Run("sox", ["-R", raw, wav, .. effects]);
-            ExternalTool.Run("oggenc", ["-Q", "-q", music ? "2" : "4", "-s", StableId.OggSerial("ShootingGallery" + clip.Member), "-o", Path.Combine(folder, clip.Member + ".ogg"), wav]);
-        });
+        CommonSounds.BakeClips(_paths, Clips, member => Path.Combine(folder, member + ".ogg"), "gallery-sounds", musicPeak: -8, serialPrefix: "ShootingGallery");
         Console.WriteLine($"made {Clips.Length} shooting gallery sounds");
     }
 

@@ -68,9 +68,7 @@ public sealed class ShopArtBaker
         Icon("Settings/Contact", new Layer { E = "envelope", S = 0.9f });
         Icon("Settings/Languages", new Layer { E = "globe-showing-europe-africa", S = 0.9f });
 
-        foreach (var (name, bitmap) in pictures)
-            Png.Write(Path.Combine(_paths.AssetsDir, name + ".png"), bitmap);
-        Console.WriteLine($"drew {pictures.Count} shop and settings pictures");
+        Draw.Write(pictures, name => Path.Combine(_paths.AssetsDir, name + ".png"), "shop and settings pictures");
         return pictures;
     }
 

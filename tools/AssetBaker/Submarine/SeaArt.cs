@@ -1,21 +1,12 @@
 using AssetBaker.Pictures;
 using SkiaSharp;
+using static AssetBaker.Pictures.Draw;
 
 namespace AssetBaker.Submarine;
 
 /// <summary>Drawing helpers of the submarine runner: flat shapes with a darker rim, a gloss and a soft shadow, in the cards' family.</summary>
 internal static class SeaArt
 {
-    public static (SKBitmap, SKCanvas) New(int width, int height)
-    {
-        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        return (bitmap, canvas);
-    }
-
-    public static SKPaint Fill(SKColor color) => new() { Color = color, IsAntialias = true, Style = SKPaintStyle.Fill };
-
     public static SKPaint Stroke(SKColor color, float width) =>
         new() { Color = color, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
 
@@ -30,15 +21,6 @@ internal static class SeaArt
 
     public static SKColor Lighter(SKColor c, float by) =>
         new((byte)(c.Red + ((255 - c.Red) * by)), (byte)(c.Green + ((255 - c.Green) * by)), (byte)(c.Blue + ((255 - c.Blue) * by)), c.Alpha);
-
-    public static void Place(SKCanvas canvas, SKBitmap picture, SKRect rect)
-    {
-        using var image = SKImage.FromBitmap(picture);
-        canvas.DrawImage(image, rect, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
-    }
-
-    public static SKBitmap Emoji(Composer composer, string name, int size, float margin = 0.02f) =>
-        composer.Render(new CardRecipe { Key = name, Layers = [new Layer { E = name }] }, size, margin);
 
     /// <summary>A round button: shadow, rim, face, gloss, and a picture in the middle.</summary>
     public static SKBitmap RoundButton(int size, SKColor face, SKBitmap? picture, float share = 0.58f)
@@ -146,32 +128,6 @@ internal static class SeaArt
             canvas.DrawCircle(c, c, size * 0.22f, core);
         }
 
-        return bitmap;
-    }
-
-    public static SKPath Star(float cx, float cy, float outer, float inner, int points)
-    {
-        var builder = new SKPathBuilder();
-        for (int i = 0; i < points * 2; i++)
-        {
-            double angle = (-Math.PI / 2) + (i * Math.PI / points);
-            float radius = i % 2 == 0 ? outer : inner;
-            var p = new SKPoint(cx + (float)(Math.Cos(angle) * radius), cy + (float)(Math.Sin(angle) * radius));
-            if (i == 0)
-                builder.MoveTo(p);
-            else
-                builder.LineTo(p);
-        }
-
-        builder.Close();
-        return builder.Detach();
-    }
-
-    public static SKBitmap Solid(int width, int height, SKColor color)
-    {
-        var (bitmap, canvas) = New(width, height);
-        using (canvas)
-            canvas.Clear(color);
         return bitmap;
     }
 }

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using static AssetBaker.Submarine.SeaArt;
+using static AssetBaker.Pictures.Draw;
 
 namespace AssetBaker.Submarine;
 

@@ -1,6 +1,7 @@
 using AssetBaker.Pictures;
 using SkiaSharp;
 using static AssetBaker.Submarine.SeaArt;
+using static AssetBaker.Pictures.Draw;
 
 namespace AssetBaker.Submarine;
 
@@ -108,9 +109,7 @@ public sealed class SubmarineBaker
         Add("TrophyIcon", E("trophy", 96));
         Add("PauseIcon", E("pause-button", 128));
 
-        foreach (var (name, bitmap) in pictures)
-            Png.Write(Path.Combine(Folder(_paths), name + ".png"), bitmap);
-        Console.WriteLine($"drew {pictures.Count} submarine pictures");
+        Write(pictures, name => Path.Combine(Folder(_paths), name + ".png"), "submarine pictures");
         return pictures;
     }
 
