@@ -158,6 +158,27 @@ internal sealed class RunningProgram : IDisposable
         }
     }
 
+    /// <summary>
+    /// Clicks at <paramref name="at"/> until the window shows <paramref name="shows"/> (four clicks at
+    /// most, each given 4 s): a button is switched on a moment after its screen shows (a hand of
+    /// cards is dealt, Help waits for it), and a click made before is not taken.
+    /// </summary>
+    public Screenshot ClickUntil((int X, int Y) at, string what, Func<Screenshot, bool> shows)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            Click(at);
+            try
+            {
+                return WaitForScreen(what, shows, 4);
+            }
+            catch (Xunit.Sdk.FailException) when (attempt < 4)
+            {
+                // Not taken yet.
+            }
+        }
+    }
+
     /// <summary>Asks the program to end as a desktop session does (SIGTERM) and returns its exit code.</summary>
     public int Stop()
     {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using static Zelk.Desktop.Tests.LessonWindowTests;
 
 namespace Zelk.Desktop.Tests;
 
@@ -32,10 +33,8 @@ public sealed class WeekWindowTests : IDisposable
     // of the first pack to buy) in the middle of the second row, just above the tab bar.
     private static readonly (int X, int Y) FirstBook = (265, 270), FifthBook = (640, 540);
 
-    // The lesson's three card places (-640, 0 and 640 units across, 30 below the middle), Help beside
-    // the progress bar (870, -540) and Home in the top-left corner.
-    private static readonly (int X, int Y)[] Cards = [Pixel(-640f, -30f), Pixel(0f, -30f), Pixel(640f, -30f)];
-    private static readonly (int X, int Y) Help = Pixel(870f, -540f), LessonHome = (63, 63);
+    // The lesson's Home in the top-left corner.
+    private static readonly (int X, int Y) LessonHome = (63, 63);
 
     // The shop: the first pack's price button under its offer (-650, -40 - 265); the gate's middle
     // answer (0, -290); the purchase sheet's Buy button at (-330, -160) on its 1920x1080 canvas.
@@ -55,17 +54,6 @@ public sealed class WeekWindowTests : IDisposable
 
     private static bool ShowsMenu(Screenshot s) => s.Count(20, 622, 1240, 90, IsWhite) > 60_000;
 
-    private static bool ShowsHintBook(Screenshot s)
-    {
-        var (leftX, top) = Pixel(-760f, 500f);
-        return s.Count(leftX, top, 300, 400, LessonWindowTests.IsPage) > 60_000;
-    }
-
-    private static bool ShowsCards(Screenshot s) => Cards.All(c => s.Count(c.X - 100, c.Y - 100, 200, 200, IsWhite) > 8_000);
-
-    // The mark a judged card shows at its lower right: a green tick for a right answer, a pink cross for a wrong one.
-    private static int MarkOn(Screenshot s, (int X, int Y) card) =>
-        s.Count(card.X + 60, card.Y + 60, 80, 80, c => (c.R < 40 && c.G > 190 && c.B > 85 && c.B < 130) || (c.R > 220 && c.G < 80 && c.B > 70 && c.B < 130));
 
     private static bool ShowsShop(Screenshot s) =>
         new[] { -650f, 0f, 650f }.All(x => s.Count(Pixel(x, -305f).X - 80, Pixel(x, -305f).Y - 20, 160, 40, IsGreen) > 3_000);
@@ -115,7 +103,7 @@ public sealed class WeekWindowTests : IDisposable
         Assert.Equal(Savings + 10, Coins());
 
         // Help, in a fresh hand, costs 50 coins and opens the hint book; a click closes it again.
-        ClickUntil(app, Help, "the hint book from Help", ShowsHintBook);
+        app.ClickUntil(Help, "the hint book from Help", ShowsHintBook);
         WaitForCoins(Savings + 10 - 50);
         app.Click((640, 360));
         app.WaitForScreen("the cards after the hint book", ShowsCards);
@@ -142,11 +130,12 @@ public sealed class WeekWindowTests : IDisposable
             }
         }
 
-        Assert.True(passed, "the gate was never passed");
-        Assert.Equal(0, app.Count("LocalStore: purchase of"));
-
         // Only then the local store's sheet asks for the purchase; Buy completes it and the shop closes.
+        Assert.True(passed, "the gate was never passed");
         app.WaitFor("LocalStore: purchase of com.quorvia.english.pack01 asked");
+        var log = app.Output;
+        Assert.True(log.IndexOf("LocalStore: purchase of", StringComparison.Ordinal) > log.IndexOf("ParentalGate: passed", StringComparison.Ordinal),
+            "the store was asked before the gate was passed");
         app.WaitForScreen("the purchase sheet", ShowsSheet);
         app.Click(SheetBuy);
         app.WaitFor("PaymentManager: Purchase success");
@@ -217,27 +206,8 @@ public sealed class WeekWindowTests : IDisposable
     // A click on a card, its mark, then the next hand without a mark.
     private static void Answer(RunningProgram app, (int X, int Y) card)
     {
-        ClickUntil(app, card, "the card's mark", s => MarkOn(s, card) > 2_000);
+        app.ClickUntil(card, "the card's mark", s => MarkOn(s, card) > 2_000);
         app.WaitForScreen("the next hand", s => MarkOn(s, card) < 100 && ShowsCards(s));
-    }
-
-    // A button is switched on a moment after its screen shows (a hand is dealt, Help waits for it):
-    // a click made before is not taken, so it is made again, four times at most, until the window shows its effect.
-    private static void ClickUntil(RunningProgram app, (int X, int Y) at, string what, Func<Screenshot, bool> shows)
-    {
-        for (int attempt = 1; ; attempt++)
-        {
-            app.Click(at);
-            try
-            {
-                app.WaitForScreen(what, shows, 4);
-                return;
-            }
-            catch (Xunit.Sdk.FailException) when (attempt < 4)
-            {
-                // Not taken yet.
-            }
-        }
     }
 
     private JsonElement Stored()
