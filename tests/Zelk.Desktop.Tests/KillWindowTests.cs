@@ -41,8 +41,14 @@ public sealed class KillWindowTests : IDisposable
             int seenCoins = 0;
             var result = TovaroProcess.Run(display.Name, dir, process =>
             {
-                using var script = XdotoolScript.Start(display.Name, XdotoolScript.ForWindowOf(process) + " " + PlayThrough);
+                // The kill is timed from the program's start; the play-through begins once its first
+                // scene is built, however long a busy machine takes to get there.
                 var clock = Stopwatch.StartNew();
+                var script = Task.Run(() =>
+                {
+                    TovaroProcess.WaitUntilStarted(process);
+                    return XdotoolScript.Start(display.Name, XdotoolScript.ForWindowOf(process) + " " + PlayThrough);
+                });
                 while (clock.Elapsed < killAfter && !process.HasExited)
                 {
                     // What the program has saved so far; a save replaces the file whole, so every read is one version.
@@ -57,9 +63,10 @@ public sealed class KillWindowTests : IDisposable
 
                 process.Kill();
                 process.WaitForExit(10_000);
-                if (!script.HasExited)
+                using var input = script.Result;
+                if (!input.HasExited)
                 {
-                    script.Kill();
+                    input.Kill();
                 }
             }, "--silent");
 

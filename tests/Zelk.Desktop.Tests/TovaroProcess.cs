@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Zelk.Desktop.Tests;
 
@@ -82,7 +83,9 @@ internal static class TovaroProcess
         }
 
         using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
+        using var started = new ManualResetEventSlim();
+        Started.Add(process, started);
+        var output = ReadLines(process.StandardOutput, started);
         var errors = process.StandardError.ReadToEndAsync();
         whileRunning?.Invoke(process);
         if (!process.WaitForExit(120_000))
@@ -91,6 +94,42 @@ internal static class TovaroProcess
             throw new TimeoutException("tovaro did not finish within 120 s. " + output.Result + errors.Result);
         }
 
+        process.WaitForExit();
+        Started.Remove(process);
         return new Result(process.ExitCode, output.Result, errors.Result);
+    }
+
+    // Signalled when a program run by RunOnce has built its first scene (its "Started in the scene" line).
+    private static readonly ConditionalWeakTable<Process, ManualResetEventSlim> Started = new();
+
+    /// <summary>
+    /// Waits (at most <paramref name="seconds"/>) until <paramref name="program"/>, run here, says it
+    /// has built its first scene, so that input timed from then does not depend on how long a busy
+    /// machine took to start it; returns at once for a process not run here or one that ended.
+    /// </summary>
+    public static void WaitUntilStarted(Process program, double seconds = 60)
+    {
+        if (Started.TryGetValue(program, out var started))
+        {
+            var until = DateTime.UtcNow.AddSeconds(seconds);
+            while (!started.Wait(200) && !program.HasExited && DateTime.UtcNow < until)
+            {
+            }
+        }
+    }
+
+    private static async Task<string> ReadLines(StreamReader reader, ManualResetEventSlim started)
+    {
+        var text = new System.Text.StringBuilder();
+        while (await reader.ReadLineAsync() is { } line)
+        {
+            text.Append(line).Append('\n');
+            if (line.Contains("Started in the scene", StringComparison.Ordinal))
+            {
+                started.Set();
+            }
+        }
+
+        return text.ToString();
     }
 }

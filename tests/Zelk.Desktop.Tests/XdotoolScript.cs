@@ -11,13 +11,16 @@ internal static class XdotoolScript
 
     /// <summary>
     /// Runs <paramref name="script"/> (xdotool's words, separated by single spaces) on the shared
-    /// display once the window of <paramref name="program"/> is there, which the script names %1.
+    /// display once <paramref name="program"/> has built its first scene and its window is there,
+    /// which the script names %1.
     /// </summary>
     public static void Run(Process program, string script) => Run(Display.Name, program, script);
 
     /// <summary>As <see cref="Run(Process, string)"/>, on <paramref name="display"/>.</summary>
     public static void Run(string display, Process program, string script)
     {
+        // The script's pauses count from the program's first scene, however long a busy machine took to start it.
+        TovaroProcess.WaitUntilStarted(program);
         using var run = Start(display, ForWindowOf(program) + " " + script);
         Finish(run, Limit);
     }
