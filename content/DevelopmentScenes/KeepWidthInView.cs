@@ -22,6 +22,18 @@ public sealed class KeepWidthInView : Component
     public static float HalfHeightFor(float halfWidth, float halfHeight, float aspect) =>
         MathF.Max(halfHeight, halfWidth / MathF.Max(aspect, 0.01f));
 
+    /// <summary>
+    /// The vertical field of view, in degrees, of a perspective camera of <paramref name="verticalFov"/>
+    /// widened where needed so that it sees at least <paramref name="minHorizontalFov"/> across at
+    /// <paramref name="aspect"/> (width over height): the perspective counterpart of <see cref="HalfHeightFor"/>.
+    /// </summary>
+    public static float FieldOfViewFor(float verticalFov, float minHorizontalFov, float aspect)
+    {
+        float halfAcross = MathF.Tan(minHorizontalFov * 0.5f * MathF.PI / 180f);
+        float needed = 2f * MathF.Atan(halfAcross / MathF.Max(aspect, 0.01f)) * 180f / MathF.PI;
+        return MathF.Max(verticalFov, needed);
+    }
+
     /// <inheritdoc />
     protected override void OnLateUpdate()
     {

@@ -5,7 +5,7 @@ using Zelk.UI;
 
 namespace Tovaro.Minigames;
 
-/// <summary>What the mini-games' components share: texts on objects and one-shot sounds on an object's audio source.</summary>
+/// <summary>What the mini-games' components share: texts on objects, one-shot sounds on an object's audio source, loading a scene by name.</summary>
 internal static class MinigameHelpers
 {
     /// <summary>Shows <paramref name="text"/> in the engine-UI text or world text on <paramref name="obj"/>, if it has one.</summary>
@@ -36,5 +36,21 @@ internal static class MinigameHelpers
         {
             source.PlayOneShot(clip);
         }
+    }
+
+    /// <summary>
+    /// Loads the scene <paramref name="name"/> at the end of the frame and answers true; a name the
+    /// scene catalogue does not hold loads nothing and is logged as an error of <paramref name="owner"/>.
+    /// </summary>
+    public static bool LoadKnownScene(string owner, string name)
+    {
+        if (!SceneCatalog.Contains(name))
+        {
+            Log.Error($"{owner}: no scene is named '{name}'.");
+            return false;
+        }
+
+        Zelk.Scenes.Load(name);
+        return true;
     }
 }

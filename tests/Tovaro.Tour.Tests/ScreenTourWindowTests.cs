@@ -30,8 +30,9 @@ public sealed class ScreenTourWindowTests(ITestOutputHelper output)
         var runs = Layouts.SelectMany(l => Languages.Select(g => (Layout: l, Language: g, Folder: g.Split('_')[0]))).ToList();
         var failures = new ConcurrentBag<string>();
 
-        // A program per layout and language; a few at a time, since each draws in software.
-        Parallel.ForEach(runs, new ParallelOptions { MaxDegreeOfParallelism = 4 }, run =>
+        // A program per layout and language, two at a time: each draws in software, and the window tests
+        // of other projects run beside this one and wait on the same processors.
+        Parallel.ForEach(runs, new ParallelOptions { MaxDegreeOfParallelism = 2 }, run =>
         {
             var output = Path.Combine(fresh.FullName, run.Layout, run.Folder);
             var (code, log) = Tour(repo, "--layout", run.Layout, "--language", run.Language, "--out", output);

@@ -5,6 +5,7 @@ var results = new List<BenchmarkResult>();
 results.AddRange(FrameBenchmark.Run());
 results.AddRange(InstantiateBenchmark.Run());
 results.AddRange(MiniGameFrameBenchmark.Run());
+results.AddRange(TextWrapBenchmark.Run());
 
 Console.WriteLine();
 Console.WriteLine($"{"benchmark",-58} {"figure",14} {"target",12}  verdict");

@@ -67,6 +67,43 @@ public sealed class TextLayoutTests
         Assert.Equal((1.25f * 20f) + 20f, two.Y, 3);
     }
 
+    // Thai writes no spaces between words: a line must break between syllables, never inside one
+    // (the box of "can't connect" cut its last word after its tone mark). The syllables are marked with '|'.
+    [Theory]
+    [InlineData("ตรวจ|สอบ|การ|เชื่อม|ต่อ|อิน|เทอร์|เน็ต|แล้ว|ลอง|อีก|ครั้ง")]
+    [InlineData("ความ|อด|ทน|และ|ความ|ขยัน|ไม่|เคย|ทำ|ให้|ผิด|หวัง")]
+    [InlineData("ต้อง|ได้|รับ|อนุ|ญาต|จาก|ผู้|ปก|ครอง|ก่อน|เปิด|ร้าน|ค้า|แอป")]
+    public void Thai_without_spaces_wraps_between_syllables_at_every_width(string syllables)
+    {
+        Assert.True(ThaiWordBreaks.IsAvailable, "libthai (apt-get install libthai0) finds where Thai words start; without it Thai wraps inside words.");
+        var text = syllables.Replace("|", string.Empty, StringComparison.Ordinal);
+        var boundaries = new HashSet<int>();
+        for (int i = 0, at = 0; i < syllables.Length; i++)
+        {
+            if (syllables[i] == '|')
+            {
+                boundaries.Add(at);
+            }
+            else
+            {
+                at++;
+            }
+        }
+
+        for (float width = 60f; width <= 150f; width += 15f)
+        {
+            var lines = Service.WrapLines(text, new TextStyle(10f, MaxWidth: width));
+            Assert.True(lines.Count > 1, $"at {width} the text fits one line");
+            Assert.Equal(text, string.Concat(lines));
+            int end = 0;
+            foreach (var line in lines.Take(lines.Count - 1))
+            {
+                end += line.Length;
+                Assert.True(boundaries.Contains(end), $"at {width} a line ends inside a syllable: \"{line}\"");
+            }
+        }
+    }
+
     [Fact]
     public void Thai_marks_take_no_width_and_hang_from_the_pen_after_their_consonant()
     {

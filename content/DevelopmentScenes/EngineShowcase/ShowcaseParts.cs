@@ -205,14 +205,21 @@ internal sealed class LaneCoin : Component
 }
 
 /// <summary>
-/// Puts the two views side by side in a wide window and one above the other in a tall one, and
-/// widens the 2D view's height until its box fits across.
+/// Puts the two views side by side in a wide window and one above the other in a tall one, widens
+/// the 2D view's height until its box fits across, and widens the lane's field of view in a view
+/// narrower than the default window's, so that the lane shows as much across as there.
 /// </summary>
 internal sealed class SplitScreen : Component
 {
     public Camera? Flat;
     public Camera? Lane;
     public float FlatWidth = 9.2f;
+
+    /// <summary>The lane camera's vertical field of view in a view as wide as the default window's half, in degrees.</summary>
+    public float LaneFieldOfView = 55f;
+
+    /// <summary>What the lane shows across at the least, in degrees: what it shows in the default window (640x720 pixels at 55 degrees high).</summary>
+    public float LaneAcross = 50f;
 
     protected override void OnLateUpdate()
     {
@@ -226,5 +233,6 @@ internal sealed class SplitScreen : Component
         Flat.Viewport = tall ? new Rect(0f, 0.5f, 1f, 0.5f) : new Rect(0f, 0f, 0.5f, 1f);
         Lane.Viewport = tall ? new Rect(0f, 0f, 1f, 0.5f) : new Rect(0.5f, 0f, 0.5f, 1f);
         Flat.OrthographicSize = KeepWidthInView.HalfHeightFor(FlatWidth / 2f, 5f, Flat.Aspect);
+        Lane.FieldOfView = KeepWidthInView.FieldOfViewFor(LaneFieldOfView, LaneAcross, Lane.Aspect);
     }
 }

@@ -18,6 +18,7 @@ public sealed class TextBlock
     private float[] advances = new float[64];
     private Glyph[] resolved = new Glyph[64];
     private bool[] missing = new bool[64];
+    private bool[] thaiWordStarts = new bool[64];
     private int glyphCount;
     private int lineCount;
     private Font? laidOutWith;
@@ -104,6 +105,7 @@ public sealed class TextBlock
         }
 
         ThaiShaper.Shape(shape, 0, font.Covers);
+        FindThaiWords(text);
         int n = shape.Count;
         EnsureItems(n);
         for (int k = 0; k < n; k++)
@@ -246,6 +248,13 @@ public sealed class TextBlock
             return false;
         }
 
+        // Between two Thai letters (as written, before the marks took their shaped forms) a line breaks where a word starts.
+        int at = shape[k].TextIndex;
+        if (TextScripts.IsThai(Text[at]) && TextScripts.IsThai(Text[shape[k - 1].TextIndex]))
+        {
+            return thaiWordStarts[at];
+        }
+
         if (TextScripts.IsBreakingSpace(prev) || TextScripts.BreaksAfter(prev))
         {
             return !TextScripts.NoBreakBefore(cp);
@@ -320,6 +329,33 @@ public sealed class TextBlock
         }
 
         glyphs[glyphCount++] = g;
+    }
+
+    // Marks where words start inside each run of Thai letters of the text.
+    private void FindThaiWords(ReadOnlySpan<char> text)
+    {
+        if (thaiWordStarts.Length < text.Length)
+        {
+            thaiWordStarts = new bool[Math.Max(text.Length, thaiWordStarts.Length * 2)];
+        }
+
+        Array.Clear(thaiWordStarts, 0, text.Length);
+        for (int i = 0; i < text.Length;)
+        {
+            if (!TextScripts.IsThai(text[i]))
+            {
+                i++;
+                continue;
+            }
+
+            int start = i;
+            while (i < text.Length && TextScripts.IsThai(text[i]))
+            {
+                i++;
+            }
+
+            ThaiWordBreaks.Mark(text, start, i - start, thaiWordStarts);
+        }
     }
 
     private void EnsureItems(int n)

@@ -51,68 +51,76 @@ public sealed class TabBarSizeFollowerGrid : Component
     }
 }
 
-/// <summary>Keeps the cells of the grid on its object the size of the nearest panel.</summary>
-public sealed class SizeFollowerGrid : Component
+/// <summary>
+/// Keeps something on its object the size of the nearest toolkit panel (on the object or an
+/// ancestor): at wake it takes that panel and its own part, and every frame it hands the part the
+/// panel's width and height.
+/// </summary>
+public abstract class PanelSizeFollower : Component
 {
     /// <summary>The panel followed: the nearest on this object or an ancestor.</summary>
     public Panel? Target;
 
-    /// <summary>The grid on this object.</summary>
-    public Grid? Grid;
-
     /// <inheritdoc />
     protected override void OnWake()
     {
-        Grid = GetComponent<Grid>();
+        TakeOwnPart();
         Target = Panel.Find(Transform);
     }
 
     /// <inheritdoc />
     protected override void OnUpdate()
     {
-        if (Grid == null || Target == null)
+        if (Target != null)
+        {
+            Follow(Target.Width, Target.Height);
+        }
+    }
+
+    /// <summary>Takes the part on this object that follows the panel.</summary>
+    protected abstract void TakeOwnPart();
+
+    /// <summary>Gives the part the panel's <paramref name="width"/> and <paramref name="height"/>, when it has one and they differ.</summary>
+    protected abstract void Follow(float width, float height);
+}
+
+/// <summary>Keeps the cells of the grid on its object the size of the nearest panel.</summary>
+public sealed class SizeFollowerGrid : PanelSizeFollower
+{
+    /// <summary>The grid on this object.</summary>
+    public Grid? Grid;
+
+    /// <inheritdoc />
+    protected override void TakeOwnPart() => Grid = GetComponent<Grid>();
+
+    /// <inheritdoc />
+    protected override void Follow(float width, float height)
+    {
+        if (Grid == null || (SizeMath.Approximately(Grid.CellWidth, width) && SizeMath.Approximately(Grid.CellHeight, height)))
         {
             return;
         }
 
-        float w = Target.Width, h = Target.Height;
-        if (SizeMath.Approximately(Grid.CellWidth, w) && SizeMath.Approximately(Grid.CellHeight, h))
-        {
-            return;
-        }
-
-        Grid.CellWidth = w;
-        Grid.CellHeight = h;
+        Grid.CellWidth = width;
+        Grid.CellHeight = height;
         Grid.Reposition();
     }
 }
 
 /// <summary>Keeps the widget on its object the size of the nearest panel, in whole units.</summary>
-public sealed class SizeFollowerWidget : Component
+public sealed class SizeFollowerWidget : PanelSizeFollower
 {
-    /// <summary>The panel followed: the nearest on this object or an ancestor.</summary>
-    public Panel? Target;
-
     /// <summary>The widget on this object.</summary>
     public Widget? Widget;
 
     /// <inheritdoc />
-    protected override void OnWake()
-    {
-        Widget = GetComponent<Widget>();
-        Target = Panel.Find(Transform);
-    }
+    protected override void TakeOwnPart() => Widget = GetComponent<Widget>();
 
     /// <inheritdoc />
-    protected override void OnUpdate()
+    protected override void Follow(float width, float height)
     {
-        if (Widget == null || Target == null)
-        {
-            return;
-        }
-
-        int w = (int)MathF.Round(Target.Width), h = (int)MathF.Round(Target.Height);
-        if (w != Widget.Width || h != Widget.Height)
+        int w = (int)MathF.Round(width), h = (int)MathF.Round(height);
+        if (Widget != null && (w != Widget.Width || h != Widget.Height))
         {
             Widget.Width = w;
             Widget.Height = h;

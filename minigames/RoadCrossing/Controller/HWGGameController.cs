@@ -592,12 +592,6 @@ public partial class HWGGameController : Component
     private static void LoadScene(string name)
     {
         Time.TimeScale = 1f;
-        if (!SceneCatalog.Contains(name))
-        {
-            Log.Error($"HWGGameController: no scene is named '{name}'.");
-            return;
-        }
-
-        Zelk.Scenes.Load(name);
+        MinigameHelpers.LoadKnownScene(nameof(HWGGameController), name);
     }
 }

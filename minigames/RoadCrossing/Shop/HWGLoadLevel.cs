@@ -43,14 +43,10 @@ public class HWGLoadLevel : Component
             return;
         }
 
-        if (!SceneCatalog.Contains(levelName))
+        if (!MinigameHelpers.LoadKnownScene(nameof(HWGLoadLevel), levelName))
         {
-            Log.Error($"HWGLoadLevel: no scene is named '{levelName}'.");
             requested = false;
-            return;
         }
-
-        Zelk.Scenes.Load(levelName);
     }
 
     /// <summary>Opens <paramref name="urlName"/> in the system's browser.</summary>

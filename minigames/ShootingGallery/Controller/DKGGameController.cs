@@ -581,12 +581,6 @@ public partial class DKGGameController : Component
     {
         Time.TimeScale = 1f;
         Time.FixedDeltaTime = 0.02f;
-        if (!SceneCatalog.Contains(name))
-        {
-            Log.Error($"DKGGameController: no scene is named '{name}'.");
-            return;
-        }
-
-        Zelk.Scenes.Load(name);
+        MinigameHelpers.LoadKnownScene(nameof(DKGGameController), name);
     }
 }

@@ -84,13 +84,7 @@ public class DKGLoadLevel : Component
         }
 
         requested = false;
-        if (!SceneCatalog.Contains(levelName))
-        {
-            Log.Error($"DKGLoadLevel: no scene is named '{levelName}'.");
-            return;
-        }
-
-        Zelk.Scenes.Load(levelName);
+        MinigameHelpers.LoadKnownScene(nameof(DKGLoadLevel), levelName);
     }
 
     /// <summary>Restarts the game through the entry charge.</summary>

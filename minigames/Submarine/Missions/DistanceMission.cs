@@ -1,25 +1,16 @@
 namespace Submarine;
 
 /// <summary>Cover more than <see cref="requiredDistance"/>: in one run, over several, without a coin or without a power-up.</summary>
-public class DistanceMission : MissionTemplate
+public class DistanceMission : CountingMission
 {
-    /// <summary>The mission's text (scene).</summary>
-    public string description = "";
-
     /// <summary>The distance to beat (scene).</summary>
     public int requiredDistance;
 
     /// <summary>How it is to be covered (scene).</summary>
     public DistanceMissionType missionType;
 
-    /// <summary>Progress of earlier runs (multiple-run missions).</summary>
-    public int storedValue;
-
-    /// <summary>The distance of the current run.</summary>
-    public int receivedValue;
-
-    /// <summary>Completed for good.</summary>
-    public bool isCompleted;
+    /// <inheritdoc />
+    protected override int Required => requiredDistance;
 
     /// <inheritdoc />
     public override void UpdateMission(int distance, int collectedCoins, bool powerupUsed)
@@ -40,24 +31,5 @@ public class DistanceMission : MissionTemplate
     }
 
     /// <inheritdoc />
-    public override void SetCompletition(bool toValue) => isCompleted = toValue;
-
-    /// <inheritdoc />
-    public override bool IsCompleted() => isCompleted;
-
-    /// <summary>Takes the stored progress; the run already folded into it no longer counts as the current run.</summary>
-    public override void SetStoredValue(int savedValue)
-    {
-        storedValue = savedValue;
-        receivedValue = 0;
-    }
-
-    /// <inheritdoc />
     public override int MissionData() => missionType == DistanceMissionType.InMultipleRun ? storedValue + receivedValue : 0;
-
-    /// <inheritdoc />
-    public override string MissionDescription() => description;
-
-    /// <inheritdoc />
-    public override string MissionStatus() => ProgressText.Of(isCompleted, storedValue + receivedValue, requiredDistance);
 }

@@ -55,13 +55,7 @@ public class MovingLayer : Component
     {
         speedMultiplier = 1f;
         paused = true;
-        activeElements.Clear();
-        inactive.Clear();
-        foreach (var child in container.Children)
-        {
-            inactive.Add(child);
-        }
-
+        LayerPool.FreeAll(container, activeElements, inactive);
         if (generateInMiddle)
         {
             SpawnElement(true);
@@ -153,15 +147,9 @@ public class MovingLayer : Component
             return;
         }
 
-        float step = startingSpeed * speedMultiplier * Time.DeltaTime;
-        foreach (var element in activeElements)
+        if (LayerPool.MoveLeft(activeElements, startingSpeed * speedMultiplier * Time.DeltaTime, resetAt))
         {
-            var p = element.Position;
-            element.Position = new Vector3(p.X - step, p.Y, p.Z);
-            if (p.X - step < resetAt)
-            {
-                removeLast = true;
-            }
+            removeLast = true;
         }
 
         if (removeLast)

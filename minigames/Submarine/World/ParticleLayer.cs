@@ -41,12 +41,7 @@ public class ParticleLayer : Component
     {
         speedMultiplier = 1f;
         paused = true;
-        activeElements.Clear();
-        inactive.Clear();
-        foreach (var child in container.Children)
-        {
-            inactive.Add(child);
-        }
+        LayerPool.FreeAll(container, activeElements, inactive);
     }
 
     /// <summary>Lets the particles move.</summary>
@@ -86,12 +81,7 @@ public class ParticleLayer : Component
             return;
         }
 
-        float step = startingSpeed * speedMultiplier * Time.DeltaTime;
-        foreach (var element in activeElements)
-        {
-            var p = element.Position;
-            element.Position = new Vector3(p.X - step, p.Y, p.Z);
-        }
+        LayerPool.MoveLeft(activeElements, startingSpeed * speedMultiplier * Time.DeltaTime, float.NegativeInfinity);
     }
 
     private Transform Take(string name, SceneObject template)

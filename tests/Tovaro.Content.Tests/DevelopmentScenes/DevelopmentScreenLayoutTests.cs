@@ -69,6 +69,7 @@ public sealed class DevelopmentScreenLayoutTests : IDisposable
         LocalizationToolScenes.Register();
         LocalizationGeneratorScene.Register();
         MessageBoxesScene.Register();
+        EngineShowcase.EngineShowcaseScene.Register();
         host.LoadScene(scene);
         if (scene == LocalizationGeneratorScene.Name)
         {
@@ -219,5 +220,23 @@ public sealed class DevelopmentScreenLayoutTests : IDisposable
             var pixels = PixelRect(SceneObject.Find(name)!.GetComponent<RectTransform>()!);
             Assert.True(pixels.Width > 100f && Inside(pixels, window), $"{name} at {width}x{height}: {Describe(pixels)}");
         }
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 640)]
+    [InlineData(1024, 768)]
+    [InlineData(720, 1280)]
+    public void Both_engine_showcase_views_show_at_least_what_they_show_in_the_default_window(int width, int height)
+    {
+        Start(EngineShowcase.EngineShowcaseScene.Name, width, height);
+        var flat = SceneObject.Find("Camera 2D")!.GetComponent<Camera>()!;
+        var lane = SceneObject.Find("Camera 3D")!.GetComponent<Camera>()!;
+
+        // The box of the 2D view, 9.2 units across, and the lane's 50 degrees across (the default window's 49.7).
+        Assert.True(flat.OrthographicSize * flat.Aspect * 2f >= 9.2f - 1e-3f, $"the 2D view is {flat.OrthographicSize * flat.Aspect * 2f:0.00} units across");
+        float across = 2f * MathF.Atan(MathF.Tan(lane.FieldOfView * MathF.PI / 360f) * lane.Aspect) * 180f / MathF.PI;
+        Assert.True(across >= 49.5f, $"the lane shows {across:0.0} degrees across at {width}x{height}");
+        Assert.True(lane.FieldOfView >= 55f - 1e-3f);
     }
 }
