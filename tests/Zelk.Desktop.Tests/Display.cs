@@ -57,6 +57,33 @@ internal static class Display
             return own;
         }
 
+        var (process, name) = StartXvfb();
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop(process);
+        return name;
+    }
+
+    /// <summary>
+    /// A virtual display of its own for a test that presses keys and moves the mouse: on the shared
+    /// display the windows of tests running at once lie on top of each other and share one pointer,
+    /// so a click or a key meant for one window can reach another. Without Xvfb (a session's own
+    /// display only) it is the shared display.
+    /// </summary>
+    public static OwnDisplay Own() => FindXvfb() == null ? new OwnDisplay(Name, null) : Own(StartXvfb());
+
+    private static OwnDisplay Own((Process Process, string Name) started)
+    {
+        // Stopped by the test, or at the latest when the test run ends.
+        void StopIt(object? sender, EventArgs e) => Stop(started.Process);
+        AppDomain.CurrentDomain.ProcessExit += StopIt;
+        return new(started.Name, () =>
+        {
+            Stop(started.Process);
+            AppDomain.CurrentDomain.ProcessExit -= StopIt;
+        });
+    }
+
+    private static (Process Process, string Name) StartXvfb()
+    {
         var xvfb = FindXvfb() ?? throw new InvalidOperationException(SkipReason);
         var start = new ProcessStartInfo(xvfb) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
         foreach (var a in new[] { "-displayfd", "1", "-noreset", "-screen", "0", "1280x800x24", "-nolisten", "tcp" })
@@ -70,27 +97,45 @@ internal static class Display
         if (line.Wait(TimeSpan.FromSeconds(20)) && int.TryParse(line.Result, out int n) && !process.HasExited)
         {
             _ = process.StandardOutput.ReadToEndAsync();
-            AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop(process);
-            return $":{n}";
+            return (process, $":{n}");
         }
 
         Stop(process);
         throw new InvalidOperationException("Xvfb did not start on any display number.");
     }
 
+    // Asked to end first (SIGTERM), so the server removes its lock file and socket and its number
+    // is free again at once; killed if it does not end within 2 s.
     private static void Stop(Process process)
     {
         try
         {
             if (!process.HasExited)
             {
-                process.Kill();
-                process.WaitForExit(2000);
+                using (var term = Process.Start("kill", ["-TERM", process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
+                {
+                    term.WaitForExit(2000);
+                }
+
+                if (!process.WaitForExit(2000))
+                {
+                    process.Kill();
+                    process.WaitForExit(2000);
+                }
             }
         }
         catch (InvalidOperationException)
         {
             // Already gone.
         }
+    }
+
+    /// <summary>A display one test has to itself (see <see cref="Own()"/>); disposing stops its server.</summary>
+    public sealed class OwnDisplay(string name, Action? stop) : IDisposable
+    {
+        /// <summary>The DISPLAY value.</summary>
+        public string Name { get; } = name;
+
+        public void Dispose() => stop?.Invoke();
     }
 }

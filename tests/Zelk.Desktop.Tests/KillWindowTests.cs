@@ -22,12 +22,13 @@ public sealed class KillWindowTests : IDisposable
     // The menu settles, the first book opens its lesson, a tap closes the hint book, then the
     // three card places are tapped in turn (right answers earn coins; nothing is spent).
     private static readonly string PlayThrough =
-        $"search --sync --name ^Tovaro$ sleep 1.2 {Click(265, 270)} sleep 3 {Click(640, 360)}"
+        $"sleep 1.2 {Click(265, 270)} sleep 3 {Click(640, 360)}"
         + string.Concat(Enumerable.Range(0, 8).Select(i => $" sleep 1 {Click(340 + (i % 3 * 300), 374)}"));
 
     [WindowFact(NeedsXdotool = true)]
     public void Killed_at_random_moments_of_a_lesson_the_program_loses_nothing_it_had_saved()
     {
+        using var display = Display.Own();
         var random = new Random(27);
         var dir = Path.Combine(root, "data");
         Directory.CreateDirectory(dir);
@@ -38,10 +39,16 @@ public sealed class KillWindowTests : IDisposable
             var killAfter = TimeSpan.FromSeconds(0.3 + (random.NextDouble() * 11.0));
             Dictionary<string, string> seen = [];
             int seenCoins = 0;
-            var result = TovaroProcess.Run(Display.Name, dir, process =>
+            var result = TovaroProcess.Run(display.Name, dir, process =>
             {
-                using var script = StartXdotool(PlayThrough);
+                // The kill is timed from the program's start; the play-through begins once its first
+                // scene is built, however long a busy machine takes to get there.
                 var clock = Stopwatch.StartNew();
+                var script = Task.Run(() =>
+                {
+                    TovaroProcess.WaitUntilStarted(process);
+                    return XdotoolScript.Start(display.Name, XdotoolScript.ForWindowOf(process) + " " + PlayThrough);
+                });
                 while (clock.Elapsed < killAfter && !process.HasExited)
                 {
                     // What the program has saved so far; a save replaces the file whole, so every read is one version.
@@ -56,9 +63,10 @@ public sealed class KillWindowTests : IDisposable
 
                 process.Kill();
                 process.WaitForExit(10_000);
-                if (!script.HasExited)
+                using var input = script.Result;
+                if (!input.HasExited)
                 {
-                    script.Kill();
+                    input.Kill();
                 }
             }, "--silent");
 
@@ -91,25 +99,13 @@ public sealed class KillWindowTests : IDisposable
 
         // The program itself starts again on what the kills left and keeps it.
         var before = Read(file);
-        var restart = TovaroProcess.Run(Display.Name, dir, "--frames", "5", "--silent");
+        var restart = TovaroProcess.Run(display.Name, dir, "--frames", "5", "--silent");
         Assert.True(restart.ExitCode == 0, $"exit {restart.ExitCode}: {restart.Output} {restart.Errors}");
         Assert.DoesNotContain("unreadable", restart.Output + restart.Errors, StringComparison.Ordinal);
         var kept = Read(file)!;
         Assert.Equal(Coins(before!), Coins(kept));
         Assert.Equal(before!["FirstRunTime"], kept["FirstRunTime"]);
         Assert.True(Coins(kept) > 0, "the play-through never earned a coin, so it never reached the cards");
-    }
-
-    private static Process StartXdotool(string script)
-    {
-        var start = new ProcessStartInfo(WindowFactAttribute.Xdotool!) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        start.Environment["DISPLAY"] = Display.Name;
-        foreach (var a in script.Split(' '))
-        {
-            start.ArgumentList.Add(a);
-        }
-
-        return Process.Start(start)!;
     }
 
     private static int Coins(Dictionary<string, string> values) =>

@@ -6,7 +6,7 @@ namespace Zelk.Desktop.Tests;
 public sealed class MenuWindowTests : IDisposable
 {
     // The first book's cover in the default window, once the menu has settled.
-    private const string ClickFirstBook = "search --sync --name ^Tovaro$ sleep 2 mousemove --window %1 265 270 mousedown 1 sleep 0.08 mouseup 1";
+    private const string ClickFirstBook = "sleep 2 mousemove --window %1 265 270 mousedown 1 sleep 0.08 mouseup 1";
 
     private readonly string dir = Directory.CreateTempSubdirectory("tovaro-menu-window-").FullName;
 
@@ -15,7 +15,8 @@ public sealed class MenuWindowTests : IDisposable
     [WindowFact(NeedsXdotool = true)]
     public void A_click_on_the_first_book_starts_its_lesson()
     {
-        var result = TovaroProcess.Run(Display.Name, dir, _ => XdotoolScript.Run(ClickFirstBook), "--frames", "300", "--silent");
+        using var display = Display.Own();
+        var result = TovaroProcess.Run(display.Name, dir, process => XdotoolScript.Run(display.Name, process, ClickFirstBook), "--frames", "300", "--silent");
 
         Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}: {result.Output} {result.Errors}");
         Assert.Contains("Started in the scene 'Menu'", result.Output, StringComparison.Ordinal);
@@ -27,9 +28,10 @@ public sealed class MenuWindowTests : IDisposable
     [WindowFact(NeedsXdotool = true)]
     public void Ended_by_a_termination_signal_in_a_lesson_the_program_keeps_the_childs_music_setting()
     {
-        var result = TovaroProcess.Run(Display.Name, dir, process =>
+        using var display = Display.Own();
+        var result = TovaroProcess.Run(display.Name, dir, process =>
         {
-            XdotoolScript.Run(ClickFirstBook + " sleep 1.5");
+            XdotoolScript.Run(display.Name, process, ClickFirstBook + " sleep 1.5");
             using var kill = Process.Start("kill", ["-TERM", process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)])!;
             kill.WaitForExit(10_000);
         }, "--silent");

@@ -53,11 +53,12 @@ public sealed class MessageBoxesWindowTests : IDisposable
     [WindowFact(NeedsXdotool = true)]
     public void A_click_on_a_box_in_the_window_takes_it_away()
     {
+        using var display = Display.Own();
         var (toolkitX, toolkitY) = Toolkit(-680f, 300f - 130f);
         var (engineX, engineY) = Canvas(480f, 215f - 85f);
-        var script = $"search --sync --name ^Tovaro$ sleep 2.5 mousemove --window %1 {toolkitX} {toolkitY} mousedown 1 sleep 0.08 mouseup 1 sleep 0.4 mousemove --window %1 {engineX} {engineY} mousedown 1 sleep 0.08 mouseup 1";
+        var script = $"sleep 2.5 mousemove --window %1 {toolkitX} {toolkitY} mousedown 1 sleep 0.08 mouseup 1 sleep 0.4 mousemove --window %1 {engineX} {engineY} mousedown 1 sleep 0.08 mouseup 1";
 
-        var result = TovaroProcess.Run(Display.Name, dir, _ => XdotoolScript.Run(script), "--scene", "MessageBoxes", "--frames", Frames(300), "--silent");
+        var result = TovaroProcess.Run(display.Name, dir, process => XdotoolScript.Run(display.Name, process, script), "--scene", "MessageBoxes", "--frames", Frames(300), "--silent");
 
         Assert.Equal(0, result.ExitCode);
         foreach (var box in new[] { "ToolkitScalableBox", "EngineScalableBox" })

@@ -52,7 +52,7 @@ public sealed class ProgramLifeWindowTests : IDisposable
         var result = TovaroProcess.Run(Display.Name, dir, process =>
         {
             // Once the window is up and has run a little, the signal arrives as a terminal or a logout sends it.
-            XdotoolScript.Run("search --sync --name ^Tovaro$ sleep 2");
+            XdotoolScript.Run(Display.Name, process, "sleep 2");
             using var kill = Process.Start("kill", ["-" + signal, process.Id.ToString(CultureInfo.InvariantCulture)])!;
             kill.WaitForExit(10_000);
         }, "--scene", scene, "--silent");

@@ -26,19 +26,9 @@ public sealed class RewardPagesWindowTests : IDisposable
     // Clicks at window pixels, each after its pause (seconds), once the window is there.
     private TovaroProcess.Result RunWithClicks(string file, int frames, params (float Pause, int X, int Y)[] clicks)
     {
-        var script = "search --sync --name ^Tovaro$ " + string.Join(' ', clicks.Select(c => FormattableString.Invariant($"sleep {c.Pause} mousemove --window %1 {c.X} {c.Y} mousedown 1 sleep 0.08 mouseup 1")));
-        return TovaroProcess.Run(Display.Name, dir, _ =>
-        {
-            var start = new ProcessStartInfo(WindowFactAttribute.Xdotool!) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-            start.Environment["DISPLAY"] = Display.Name;
-            foreach (var a in script.Split(' '))
-            {
-                start.ArgumentList.Add(a);
-            }
-
-            using var click = Process.Start(start)!;
-            click.WaitForExit(30_000);
-        }, "--scene", "Menu", "--screenshot", file, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--silent");
+        using var display = Display.Own();
+        var script = string.Join(' ', clicks.Select(c => FormattableString.Invariant($"sleep {c.Pause} mousemove --window %1 {c.X} {c.Y} mousedown 1 sleep 0.08 mouseup 1")));
+        return TovaroProcess.Run(display.Name, dir, process => XdotoolScript.Run(display.Name, process, script), "--scene", "Menu", "--screenshot", file, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--silent");
     }
 
     [WindowFact(NeedsXdotool = true)]

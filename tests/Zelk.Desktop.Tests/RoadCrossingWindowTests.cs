@@ -38,23 +38,32 @@ public sealed class RoadCrossingWindowTests : IDisposable
         Assert.True(shot.Count(0, 660, 1280, 60, c => c.G > 190 && c.R > 110 && c.R < 170 && c.B < 130) > 20_000, "the grass is missing");
     }
 
-    [WindowFact(NeedsXdotool = true)]
+    [WindowFact(NeedsXdotool = true, NeedsImport = true)]
     public void A_click_starts_the_game_and_keys_and_the_arrow_pads_play_it_without_ending_it()
     {
-        var file = Path.Combine(dir, "game.png");
-        var (startX, startY) = Pixel(0f, -100f);
-        string Click(int x, int y, double hold) => $"mousemove --window %1 {x} {y} mousedown 1 sleep {hold.ToString(CultureInfo.InvariantCulture)} mouseup 1";
-        var script = $"search --sync --name ^Tovaro$ sleep 6 {Click(startX, startY, 0.08)} sleep 0.8 key --window %1 Up sleep 0.6 key --window %1 Up sleep 0.6 " +
-            $"{Click(1078, 470, 0.6)} sleep 0.6 key --window %1 Right sleep 0.8";
-        var result = TovaroProcess.Run(Display.Name, dir, _ => XdotoolScript.Run(script), "--scene", "JF_Game", "--screenshot", file, "--frames", "720", "--silent");
-        Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}: {result.Output} {result.Errors}");
-        var shot = Screenshot.Load(file);
+        using var display = Display.Own();
+        using var app = new RunningProgram(display.Name, dir, "--scene", "JF_Game", "--silent");
+        var (cardX, cardY) = Pixel(0f, 20f);
+        bool ShowsStartCard(Screenshot s) => s.Count(cardX - 150, cardY - 100, 300, 200, IsCream) > 20_000;
+
+        // The start card waits for its click; then keys and a held arrow pad hop the character on.
+        app.WaitForScreen("the start card", ShowsStartCard);
+        app.Click(Pixel(0f, -100f));
+        app.WaitForScreen("the game without its start card", s => !ShowsStartCard(s));
+        app.Key("Up");
+        Thread.Sleep(600);
+        app.Key("Up");
+        Thread.Sleep(600);
+        app.Click((1078, 470), hold: 0.6);
+        Thread.Sleep(600);
+        app.Key("Right");
+        var shot = app.Capture("game");
 
         // The start card is gone and the score and lives panels show over the 3D lanes.
-        var (cardX, cardY) = Pixel(0f, 20f);
         Assert.True(shot.Count(cardX - 150, cardY - 100, 300, 200, IsCream) < 2000, "the start screen is still up");
         Assert.True(shot.Count(20, 20, 200, 73, IsCream) > 6000, "the score panel is missing");
         Assert.True(shot.Count(1060, 20, 200, 73, IsCream) > 6000, "the lives panel is missing");
         Assert.True(shot.DistinctColours() > 200, "the 3D world looks blank");
+        Assert.Equal(0, app.Stop());
     }
 }

@@ -84,11 +84,11 @@ public sealed class ShopWindowTests : IDisposable
     [WindowFact(NeedsXdotool = true)]
     public void A_pack_is_bought_with_mouse_clicks_through_the_gate_and_the_purchase_sheet()
     {
-        using var app = new RunningApp(dir, "--scene", "Shop", "--store", "instant", "--window", "1280x720", "--layout", "tablet", "--silent");
+        using var display = Display.Own();
+        using var app = new RunningProgram(display.Name, dir, "--scene", "Shop", "--store", "instant", "--window", "1280x720", "--layout", "tablet", "--silent");
         app.WaitFor("BuyLesson: Payments.TryInitialize: Done");
         app.WaitFor("Started in the scene");
         Thread.Sleep(1500);
-        var window = app.Xdotool("search", "--sync", "--name", "^Tovaro$").Split('\n')[0];
         float units = 1536f;
         var pack = Pixel(-650f, -40f, units);
         var middleAnswer = Pixel(0f, -290f, units);
@@ -98,9 +98,9 @@ public sealed class ShopWindowTests : IDisposable
         bool passed = false;
         for (int attempt = 0; attempt < 25 && !passed; attempt++)
         {
-            app.Click(window, pack);
+            app.Click(pack);
             Thread.Sleep(400);
-            app.Click(window, middleAnswer);
+            app.Click(middleAnswer);
             passed = app.WaitFor("ParentalGate: passed", "ParentalGate: wrong answer") == "ParentalGate: passed";
         }
 
@@ -109,160 +109,11 @@ public sealed class ShopWindowTests : IDisposable
 
         // The sheet's Buy button: (-330, -160) on its 1920 x 1080 canvas.
         Thread.Sleep(400);
-        app.Click(window, ((int)(640 - (330 * 720f / 1080f)), (int)(360 + (160 * 720f / 1080f))));
+        app.Click(((int)(640 - (330 * 720f / 1080f)), (int)(360 + (160 * 720f / 1080f))));
         app.WaitFor("PaymentManager: Purchase success");
         Assert.Contains(AndroidPaymentManagerPack1, File.ReadAllText(Path.Combine(dir, "store-account.json")), StringComparison.Ordinal);
         app.WaitFor("BuyLesson: WaitStarted");
     }
 
     private const string AndroidPaymentManagerPack1 = "com.quorvia.english.pack01";
-
-    // The program running with its output read line by line, so a test can click, then wait for what it logs.
-    private sealed class RunningApp : IDisposable
-    {
-        private readonly List<string> lines = [];
-        private Process process;
-        private int seen;
-
-        // A run whose window could not open the shared virtual display (a busy machine refusing a
-        // connection) is started again, twice at most.
-        public RunningApp(string dataDir, params string[] args)
-        {
-            for (int attempt = 1; ; attempt++)
-            {
-                process = Launch(dataDir, args);
-                if (attempt == 3 || !Refused())
-                {
-                    return;
-                }
-
-                process.WaitForExit(10_000);
-                process.Dispose();
-                lock (lines)
-                {
-                    lines.Clear();
-                }
-            }
-        }
-
-        private Process Launch(string dataDir, string[] args)
-        {
-            var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-            start.ArgumentList.Add(TovaroProcess.ProgramPath);
-            start.ArgumentList.Add("--data-dir");
-            start.ArgumentList.Add(dataDir);
-            foreach (var a in args)
-            {
-                start.ArgumentList.Add(a);
-            }
-
-            start.Environment.Remove("WAYLAND_DISPLAY");
-            start.Environment["DISPLAY"] = Display.Name;
-            var launched = new Process { StartInfo = start };
-            launched.OutputDataReceived += (_, e) =>
-            {
-                if (e.Data != null)
-                {
-                    lock (lines)
-                    {
-                        lines.Add(e.Data);
-                        Monitor.PulseAll(lines);
-                    }
-                }
-            };
-            launched.ErrorDataReceived += (_, _) => { };
-            launched.Start();
-            launched.BeginOutputReadLine();
-            launched.BeginErrorReadLine();
-            return launched;
-        }
-
-        // Waits until the program says it started, or that its window could not open the display.
-        private bool Refused()
-        {
-            var until = DateTime.UtcNow + TimeSpan.FromSeconds(60);
-            lock (lines)
-            {
-                while (true)
-                {
-                    if (lines.Exists(l => l.Contains("Failed to open display", StringComparison.Ordinal)))
-                    {
-                        return true;
-                    }
-
-                    var left = until - DateTime.UtcNow;
-                    if (lines.Exists(l => l.Contains("Started in the scene", StringComparison.Ordinal)) || left <= TimeSpan.Zero || process.HasExited)
-                    {
-                        return false;
-                    }
-
-                    Monitor.Wait(lines, left < TimeSpan.FromMilliseconds(200) ? left : TimeSpan.FromMilliseconds(200));
-                }
-            }
-        }
-
-        public string Output
-        {
-            get
-            {
-                lock (lines)
-                {
-                    return string.Join('\n', lines);
-                }
-            }
-        }
-
-        /// <summary>Waits for the first line after the last one waited for that contains one of <paramref name="texts"/>, and returns that text.</summary>
-        public string WaitFor(params string[] texts)
-        {
-            var until = DateTime.UtcNow.AddSeconds(30);
-            lock (lines)
-            {
-                while (true)
-                {
-                    for (; seen < lines.Count; seen++)
-                    {
-                        if (texts.FirstOrDefault(t => lines[seen].Contains(t, StringComparison.Ordinal)) is { } found)
-                        {
-                            seen++;
-                            return found;
-                        }
-                    }
-
-                    var left = until - DateTime.UtcNow;
-                    Assert.True(left > TimeSpan.Zero && !process.HasExited, $"no '{string.Join("' or '", texts)}' in: {string.Join('\n', lines)}");
-                    Monitor.Wait(lines, left);
-                }
-            }
-        }
-
-        public void Click(string window, (int X, int Y) at) =>
-            Xdotool("mousemove", "--window", window, at.X.ToString(CultureInfo.InvariantCulture), at.Y.ToString(CultureInfo.InvariantCulture), "mousedown", "1", "sleep", "0.08", "mouseup", "1");
-
-        public string Xdotool(params string[] args)
-        {
-            var start = new ProcessStartInfo(WindowFactAttribute.Xdotool!) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-            start.Environment["DISPLAY"] = Display.Name;
-            foreach (var a in args)
-            {
-                start.ArgumentList.Add(a);
-            }
-
-            using var run = Process.Start(start)!;
-            var output = run.StandardOutput.ReadToEnd();
-            run.WaitForExit(20_000);
-            return output.Trim();
-        }
-
-        public void Dispose()
-        {
-            if (!process.HasExited)
-            {
-                process.Kill(entireProcessTree: true);
-                process.WaitForExit(10_000);
-            }
-
-            process.Dispose();
-        }
-    }
 }

@@ -35,25 +35,14 @@ public sealed class SubmarineWindowTests : IDisposable
     [WindowFact(NeedsXdotool = true)]
     public void A_run_is_started_steered_and_paused_with_the_mouse_and_the_keyboard()
     {
-        var xdotool = WindowFactAttribute.Xdotool!;
+        using var display = Display.Own();
         var (playX, playY) = Canvas(330f, -60f);
         var (pauseX, pauseY) = (1280 - 40 - 50, 40 + 50);
-        var script = $"search --sync --name ^Tovaro$ sleep 2 mousemove --window %1 {playX} {playY} mousedown 1 sleep 0.08 mouseup 1 sleep 1 " +
+        var script = $"sleep 2 mousemove --window %1 {playX} {playY} mousedown 1 sleep 0.08 mouseup 1 sleep 1 " +
             "keydown space sleep 0.8 keyup space sleep 0.3 mousemove --window %1 900 420 mousedown 1 sleep 0.6 mouseup 1 sleep 0.5 " +
             $"mousemove --window %1 {pauseX} {pauseY} mousedown 1 sleep 0.08 mouseup 1 sleep 0.5 key p";
         var file = Path.Combine(dir, "run.png");
-        var result = TovaroProcess.Run(Display.Name, dir, _ =>
-        {
-            var start = new ProcessStartInfo(xdotool) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-            start.Environment["DISPLAY"] = Display.Name;
-            foreach (var a in script.Split(' '))
-            {
-                start.ArgumentList.Add(a);
-            }
-
-            using var input = Process.Start(start)!;
-            input.WaitForExit(30_000);
-        }, "--scene", "Submarine", "--screenshot", file, "--frames", "480", "--silent");
+        var result = TovaroProcess.Run(display.Name, dir, process => XdotoolScript.Run(display.Name, process, script), "--scene", "Submarine", "--screenshot", file, "--frames", "480", "--silent");
 
         Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}: {result.Output} {result.Errors}");
         Assert.Contains("Start level", result.Output, StringComparison.Ordinal);

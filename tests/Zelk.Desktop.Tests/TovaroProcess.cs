@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Zelk.Desktop.Tests;
 
@@ -34,20 +35,24 @@ internal static class TovaroProcess
     /// <summary>Runs tovaro with <paramref name="args"/>; <paramref name="display"/> null removes DISPLAY and WAYLAND_DISPLAY.</summary>
     public static Result Run(string? display, string dataDir, params string[] args) => Run(display, dataDir, null, args);
 
-    // A virtual display shared by many test processes on a busy machine can refuse a connection
-    // now and then; such a run (the window library could not open the display) is tried again.
+    /// <summary>How many times a run the display refused is made in all.</summary>
+    public const int Attempts = 5;
+
+    // A virtual display shared by many test processes on a busy machine can refuse connections
+    // for a moment; such a run (the window library could not open the display) is tried again,
+    // a little later each time (up to 5 s in all).
     public static Result Run(string? display, string dataDir, Action<Process>? whileRunning, params string[] args)
     {
         for (int attempt = 1; ; attempt++)
         {
             var result = RunOnce(display, dataDir, whileRunning, args);
             bool refused = display != null && (result.Errors + result.Output).Contains("Failed to open display", StringComparison.Ordinal);
-            if (!refused || attempt == 3)
+            if (!refused || attempt == Attempts)
             {
                 return result;
             }
 
-            Thread.Sleep(200 * attempt);
+            Thread.Sleep(500 * attempt);
         }
     }
 
@@ -78,7 +83,9 @@ internal static class TovaroProcess
         }
 
         using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
+        using var started = new ManualResetEventSlim();
+        Started.Add(process, started);
+        var output = ReadLines(process.StandardOutput, started);
         var errors = process.StandardError.ReadToEndAsync();
         whileRunning?.Invoke(process);
         if (!process.WaitForExit(120_000))
@@ -87,6 +94,42 @@ internal static class TovaroProcess
             throw new TimeoutException("tovaro did not finish within 120 s. " + output.Result + errors.Result);
         }
 
+        process.WaitForExit();
+        Started.Remove(process);
         return new Result(process.ExitCode, output.Result, errors.Result);
+    }
+
+    // Signalled when a program run by RunOnce has built its first scene (its "Started in the scene" line).
+    private static readonly ConditionalWeakTable<Process, ManualResetEventSlim> Started = new();
+
+    /// <summary>
+    /// Waits (at most <paramref name="seconds"/>) until <paramref name="program"/>, run here, says it
+    /// has built its first scene, so that input timed from then does not depend on how long a busy
+    /// machine took to start it; returns at once for a process not run here or one that ended.
+    /// </summary>
+    public static void WaitUntilStarted(Process program, double seconds = 60)
+    {
+        if (Started.TryGetValue(program, out var started))
+        {
+            var until = DateTime.UtcNow.AddSeconds(seconds);
+            while (!started.Wait(200) && !program.HasExited && DateTime.UtcNow < until)
+            {
+            }
+        }
+    }
+
+    private static async Task<string> ReadLines(StreamReader reader, ManualResetEventSlim started)
+    {
+        var text = new System.Text.StringBuilder();
+        while (await reader.ReadLineAsync() is { } line)
+        {
+            text.Append(line).Append('\n');
+            if (line.Contains("Started in the scene", StringComparison.Ordinal))
+            {
+                started.Set();
+            }
+        }
+
+        return text.ToString();
     }
 }

@@ -8,6 +8,7 @@ namespace Zelk.Desktop.Tests;
 public sealed class WindowFactAttribute : FactAttribute
 {
     private bool needsXdotool;
+    private bool needsImport;
     private bool needsXInput;
 
     /// <summary>Sets the skip reason when no window can open.</summary>
@@ -60,6 +61,23 @@ public sealed class WindowFactAttribute : FactAttribute
             if (value && Skip == null && Xdotool == null)
             {
                 Skip = "xdotool is not installed (apt-get install -y --no-install-recommends xdotool), so nothing can press the mouse in the window.";
+            }
+        }
+    }
+
+    /// <summary>ImageMagick's import, which takes a running window's picture, or null when it is not installed.</summary>
+    public static string? Import { get; } = new[] { "/usr/bin/import", "/usr/local/bin/import" }.FirstOrDefault(File.Exists);
+
+    /// <summary>True for a test that takes pictures of a running window with import; it is skipped without it.</summary>
+    public bool NeedsImport
+    {
+        get => needsImport;
+        set
+        {
+            needsImport = value;
+            if (value && Skip == null && Import == null)
+            {
+                Skip = "ImageMagick's import is not installed (apt-get install -y --no-install-recommends imagemagick), so no picture of a running window can be taken.";
             }
         }
     }

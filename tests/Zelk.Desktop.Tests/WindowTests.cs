@@ -87,20 +87,9 @@ public sealed class WindowTests : IDisposable
     [WindowFact(NeedsXdotool = true)]
     public void A_click_in_the_window_reaches_the_scene()
     {
-        var xdotool = WindowFactAttribute.Xdotool!;
+        using var display = Display.Own();
 
-        var result = TovaroProcess.Run(Display.Name, dir, _ =>
-        {
-            var start = new ProcessStartInfo(xdotool) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-            start.Environment["DISPLAY"] = Display.Name;
-            foreach (var a in "search --sync --name ^Tovaro$ sleep 1.5 mousemove --window %1 640 360 mousedown 1 sleep 0.08 mouseup 1".Split(' '))
-            {
-                start.ArgumentList.Add(a);
-            }
-
-            using var click = Process.Start(start)!;
-            click.WaitForExit(20_000);
-        }, "--scene", "Showcase", "--frames", "240", "--silent");
+        var result = TovaroProcess.Run(display.Name, dir, process => XdotoolScript.Run(display.Name, process, "sleep 1.5 mousemove --window %1 640 360 mousedown 1 sleep 0.08 mouseup 1"), "--scene", "Showcase", "--frames", "240", "--silent");
 
         Assert.Equal(0, result.ExitCode);
         Assert.Contains("Showcase click 1 at 640,360", result.Output, StringComparison.Ordinal);
@@ -109,22 +98,11 @@ public sealed class WindowTests : IDisposable
     [WindowFact(NeedsXdotool = true, NeedsXInput = true)]
     public void Clicks_whose_press_and_release_come_together_are_each_seen_once()
     {
+        using var display = Display.Own();
         // A touchpad tap (or xdotool click) sends the press and the release back to back, so the
         // window library sees both in one poll and its button state never changes.
-        var xdotool = WindowFactAttribute.Xdotool!;
 
-        var result = TovaroProcess.Run(Display.Name, dir, _ =>
-        {
-            var start = new ProcessStartInfo(xdotool) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-            start.Environment["DISPLAY"] = Display.Name;
-            foreach (var a in "search --sync --name ^Tovaro$ sleep 1.5 mousemove --window %1 640 360 click 1 sleep 0.3 click 1 sleep 0.3 click 1".Split(' '))
-            {
-                start.ArgumentList.Add(a);
-            }
-
-            using var click = Process.Start(start)!;
-            click.WaitForExit(20_000);
-        }, "--scene", "Showcase", "--frames", "300", "--silent");
+        var result = TovaroProcess.Run(display.Name, dir, process => XdotoolScript.Run(display.Name, process, "sleep 1.5 mousemove --window %1 640 360 click 1 sleep 0.3 click 1 sleep 0.3 click 1"), "--scene", "Showcase", "--frames", "300", "--silent");
 
         Assert.Equal(0, result.ExitCode);
         Assert.Contains("Showcase click 3 at 640,360", result.Output, StringComparison.Ordinal);

@@ -40,15 +40,16 @@ public static class GalleryStartMenuScene
         home.levelName = "Menu";
         home.soundLoad = play.soundLoad;
 
-        Picture("Title", root, "Target", Center, new Vector2(0f, 290f), new Vector2(300f, 300f));
+        Picture("Title", root, "Target", Center, new Vector2(0f, 250f), new Vector2(300f, 300f));
         Picture("Apple", root, "Target-red-apple", Center, new Vector2(-330f, 170f), new Vector2(170f, 170f));
         Picture("Balloon", root, "Target-balloon", Center, new Vector2(330f, 190f), new Vector2(170f, 170f));
-        var playButton = Button("Play", root, "ButtonPlay", Center, new Vector2(0f, -15f), 280f, play.LoadLevel);
+        var playButton = Button("Play", root, "ButtonPlay", Center, new Vector2(0f, -60f), 280f, play.LoadLevel);
         PriceTag(playButton.Transform, CompositionRoot.GetConfiguration().DuskerCost, 280f);
         loaders.AddComponent<DKGSelectButton>().selectedButton = playButton.SceneObject;
 
-        Picture("Prompt Back", root, "Panel", Bottom, new Vector2(0f, 135f), new Vector2(720f, 100f)).Color = new Color(0.16f, 0.3f, 0.55f);
-        var prompt = Text("Prompt", root, "", 64, Bottom, new Vector2(0f, 140f), new Vector2(680f, 90f), color: Color.White);
+        // The prompt's band hangs on the counter, below the price tag under Play.
+        Picture("Prompt Back", root, "Panel", Bottom, new Vector2(0f, 110f), new Vector2(720f, 100f)).Color = new Color(0.16f, 0.3f, 0.55f);
+        var prompt = Text("Prompt", root, "", 64, Bottom, new Vector2(0f, 115f), new Vector2(680f, 90f), color: Color.White);
         prompt.SceneObject.AddComponent<DKGTextByPlatform>().mobileText = "CLICK TO START";
 
         Button("Home", root, "ButtonHome", TopLeft, new Vector2(40f, -40f), 150f, home.LoadLevel);
