@@ -46,9 +46,6 @@ internal static class Display
     // Xvfb picks a free display itself and writes its number on its output (-displayfd 1): test
     // runs of several worktrees start at once, and a number found free by looking can be taken
     // by another run before this server holds it, leaving the tests on a display that goes away.
-    // An X server resets itself whenever its last client leaves and refuses connections while it
-    // does; window tests start and end programs all the time, so one ending could make the next
-    // one's window fail to open. -noreset keeps the server up between clients.
     private static string Start()
     {
         var own = Environment.GetEnvironmentVariable("DISPLAY");
@@ -82,6 +79,9 @@ internal static class Display
         });
     }
 
+    // An X server resets itself whenever its last client leaves and refuses connections while it
+    // does; window tests start and end programs all the time, so one ending could make the next
+    // one's window fail to open. -noreset keeps the server up between clients.
     private static (Process Process, string Name) StartXvfb()
     {
         var xvfb = FindXvfb() ?? throw new InvalidOperationException(SkipReason);
