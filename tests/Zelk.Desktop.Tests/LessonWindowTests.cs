@@ -69,8 +69,9 @@ public sealed class LessonWindowTests : IDisposable
         using var display = Display.Own();
         using var app = new RunningProgram(display.Name, dir, "--scene", "LessonTest", "--silent");
         app.WaitForScreen("the hint book at the lesson's start", ShowsHintBook);
-        app.Click((640, 360));
-        app.WaitForScreen("the first hand", ShowsCards);
+
+        // The book looks open a moment before it takes taps, so a click that came too soon is made again.
+        app.ClickUntil((640, 360), "the first hand", ShowsCards);
 
         // The card's mark shows while the hand is judged: Help is clicked then.
         app.ClickUntil(Cards[0], "the card's mark", s => MarkOn(s, Cards[0]) > 2_000);
