@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Tovaro.Content;
 using Zelk;
+using Zelk.Benchmarking;
 using Zelk.Hosting;
 using Zelk.UI;
 
@@ -30,11 +31,9 @@ Console.WriteLine(FormattableString.Invariant($"card module, press to first page
 
 host.RunFrames(120);
 const int Frames = 600;
-long bytes = GC.GetAllocatedBytesForCurrentThread();
-watch.Restart();
-host.RunFrames(Frames);
-double frameMs = watch.Elapsed.TotalMilliseconds / Frames;
-bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+var steady = FrameMeter.Frames(host, Frames);
+double frameMs = steady.Median;
+long bytes = steady.Bytes;
 Console.WriteLine(FormattableString.Invariant($"steady frame of the report             {frameMs,8:F3} ms, {bytes} bytes over {Frames} frames"));
 
 const int Scrolls = 200;

@@ -5,6 +5,7 @@ using Tovaro.Content;
 using Tovaro.UI;
 using Wisp;
 using Zelk;
+using Zelk.Benchmarking;
 using Zelk.Hosting;
 
 // Measures the achievements and games pages: making the achievements page (41 items from their
@@ -61,11 +62,9 @@ collectBytes = GC.GetAllocatedBytesForCurrentThread() - collectBytes;
 
 host.RunFrames(120);
 const int Frames = 600;
-long bytes = GC.GetAllocatedBytesForCurrentThread();
-watch.Restart();
-host.RunFrames(Frames);
-double frameMs = watch.Elapsed.TotalMilliseconds / Frames;
-bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+var steady = FrameMeter.Frames(host, Frames);
+double frameMs = steady.Median;
+long bytes = steady.Bytes;
 
 Console.WriteLine(FormattableString.Invariant($"achievements page, first (templates and pictures) {firstMs,8:F1} ms"));
 Console.WriteLine(FormattableString.Invariant($"achievements page, each after                      {pageMs,8:F2} ms (budget 50)"));
